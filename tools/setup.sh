@@ -1,0 +1,29 @@
+# Sourced by ./run, ./test and ./bench: installs the system packages that are missing.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(ffmpeg fontconfig fonts-noto-cjk fonts-noto-core fonts-noto-color-emoji tzdata
+  libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1)
+test_packages=(xvfb xdotool)
+
+install_missing() {
+  command -v dotnet >/dev/null || { echo "Dovecrest needs the .NET 10 SDK." >&2; exit 1; }
+
+  if ! command -v apt-get >/dev/null; then
+    command -v ffmpeg >/dev/null && return
+    echo "Please install ffmpeg, fontconfig and the Noto CJK fonts (for the tests also Xvfb and xdotool)." >&2
+    exit 1
+  fi
+
+  local missing=() package
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f='${Status}\n' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing ${missing[*]}"
+  local sudo=()
+  ((EUID == 0)) || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
