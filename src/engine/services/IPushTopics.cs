@@ -1,0 +1,7 @@
+namespace TarnGame.Services;
+
+public interface IPushTopics
+{
+    void Subscribe(string topic);
+    void Unsubscribe(string topic);
+}
