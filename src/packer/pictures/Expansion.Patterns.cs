@@ -1,0 +1,79 @@
+using System.Xml.Linq;
+
+namespace Dovecrest.Packer;
+
+sealed partial class Expansion
+{
+    /// <summary>Copies of the children, each moved on by the step from the one before.</summary>
+    XElement Repeat(XElement repeat, Scope scope)
+    {
+        var step =
+            scope.Value(repeat, "step") ?? throw new ContentException(Art.PlaceOf(repeat), "A repeat needs a step.");
+        return Copies(
+            repeat,
+            scope,
+            ["step"],
+            index => string.Join(' ', Enumerable.Repeat(step, index).Prepend("scale(1)"))
+        );
+    }
+
+    /// <summary>Copies of the children strewn over an area, the same way in every build.</summary>
+    XElement Scatter(XElement scatter, Scope scope)
+    {
+        var area =
+            scope.Numbers(scatter, "area", 4)
+            ?? throw new ContentException(Art.PlaceOf(scatter), "A scatter needs an area.");
+        var scale = scope.Numbers(scatter, "scale", 2) ?? [1, 1];
+        var turn = scope.Numbers(scatter, "turn", 1)?[0] ?? 0;
+        var chance = new Random((int)(scope.Numbers(scatter, "seed", 1)?[0] ?? 1));
+        return Copies(
+            scatter,
+            scope,
+            ["area", "scale", "turn", "seed"],
+            _ =>
+                $"translate({Between(area[0], area[0] + area[2])} {Between(area[1], area[1] + area[3])}) "
+                + $"rotate({Between(-turn, turn)}) scale({Between(scale[0], scale[1])})"
+        );
+
+        float Between(float low, float high) => MathF.Round(low + chance.NextSingle() * (high - low), 2);
+    }
+
+    XElement Copies(XElement pattern, Scope scope, string[] own, Func<int, string> transformOf)
+    {
+        var count = (int)(scope.Numbers(pattern, "count", 1)?[0] ?? 1);
+        var choices = scope.Value(pattern, "each")?.Split(' ');
+        var group = new XElement(Svg + "g", Attributes(pattern, scope, [.. own, "count", "each"]));
+        for (var index = 0; index < count; index++)
+        {
+            var copy = choices is null ? scope : scope.With("each", choices[index % choices.Length]);
+            group.Add(Moved(transformOf(index), Children(pattern, copy)));
+        }
+        return group;
+    }
+
+    /// <summary>A sheet of cut paper: a group with a soft shadow under it.</summary>
+    XElement Layer(XElement layer, Scope scope)
+    {
+        var lift = scope.Numbers(layer, "lift", 1)?[0] ?? 6;
+        var shadow = NewId();
+        m_Definitions.Add(
+            Tag(
+                    "filter",
+                    ("id", shadow),
+                    ("x", -.5),
+                    ("y", -.5),
+                    ("width", 2),
+                    ("height", 2),
+                    ("color-interpolation-filters", "sRGB")
+                )
+                .With(
+                    Tag("feColorMatrix", ("values", "0 0 0 0 .04  0 0 0 0 .03  0 0 0 0 .12  0 0 0 .5 0")),
+                    Tag("feGaussianBlur", ("stdDeviation", Math.Abs(lift))),
+                    Tag("feOffset", ("dy", lift * .7f)),
+                    Tag("feMerge").With(Tag("feMergeNode"), Tag("feMergeNode", ("in", "SourceGraphic")))
+                )
+        );
+        return Tag("g", ("filter", $"url(#{shadow})"))
+            .With(Attributes(layer, scope, "lift", "filter"), Children(layer, scope));
+    }
+}

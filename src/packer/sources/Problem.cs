@@ -1,0 +1,6 @@
+namespace Dovecrest.Packer;
+
+public sealed record Problem(Place Place, string Message)
+{
+    public override string ToString() => $"{Place}: error CONTENT: {Message}";
+}
