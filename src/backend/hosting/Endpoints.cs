@@ -1,0 +1,106 @@
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Dovecrest.Backend;
+
+/// <summary>The HTTP face of the backend, as docs/backend.md describes it.</summary>
+sealed class Endpoints(Database database, Tables tables, BackendOptions options)
+{
+    const int MaxBodyBytes = 16 * 1024;
+
+    sealed record Request(HttpRequest Http, Parameters Body)
+    {
+        public string Token => $"{Http.Headers.Authorization}".Split(' ') is ["Bearer", var token] ? token : "";
+        public string Language => $"{Http.Headers.AcceptLanguage}" is { Length: >= 2 } tag ? tag[..2] : "en";
+    }
+
+    public void Map(IEndpointRouteBuilder app)
+    {
+        var accounts = new Accounts(database, options.Clock);
+        var chance = options.Seed is { } seed ? new Random(seed) : new Random();
+        var functions = new Functions(database, accounts, tables, options.Clock, chance);
+
+        Post("/functions/{name}", r => functions.Run($"{r.Http.RouteValues["name"]}", r.Token, r.Body));
+        Post("/auth/guest", _ => accounts.SignInGuest());
+        Post(
+            "/auth/provider",
+            async r => new
+            {
+                IdToken = await accounts.Open(
+                    r.Body.Text("PROVIDER"),
+                    r.Body.Text("NAME"),
+                    r.Body.Text("PASSWORD"),
+                    r.Body.Optional("NEW") == "1"
+                ),
+            }
+        );
+        Post("/auth/signin", r => accounts.SignIn(r.Body.Text("ID_TOKEN")));
+        Post("/auth/link", async r => new { Uuid = await accounts.Link(r.Token, r.Body.Text("ID_TOKEN")) });
+        Post("/auth/reload", async r => new { Uuid = await accounts.Reload(r.Token) });
+        Post(
+            "/auth/signout",
+            async r =>
+            {
+                await accounts.SignOut(r.Token);
+                return new { };
+            }
+        );
+        Post("/store/products", r => Task.FromResult(new { Products = Products(r.Language) }));
+        Post("/store/checkout", r => functions.Checkout(r.Token, r.Body));
+
+        void Post<T>(string path, Func<Request, Task<T>> answer) => app.MapPost(path, http => Serve(http, answer));
+    }
+
+    IEnumerable<object> Products(string language) =>
+        from product in tables.Products
+        join row in tables.Shop on product.Pid equals row.AosPid
+        select new
+        {
+            Id = product.Pid,
+            Title = row.Name?.In(language) ?? product.Pid,
+            product.PriceText,
+            product.Price,
+            CurrencyCode = product.Currency,
+        };
+
+    async Task Serve<T>(HttpContext http, Func<Request, Task<T>> answer)
+    {
+        var request = new Request(http.Request, new(await ReadBody(http.Request)));
+        try
+        {
+            await Send(await answer(request));
+        }
+        catch (RefusedException refused)
+        {
+            var row = tables.Refusals[refused.Reason];
+            await Send(new { ErrorCode = row.Code, ErrorMessage = row.Message.In(request.Language) });
+        }
+        catch (DeniedException denied)
+        {
+            http.Response.StatusCode = (int)denied.Status;
+        }
+        catch (Exception error)
+        {
+            options.OnError?.Invoke($"{http.Request.Path}: {error}");
+            throw;
+        }
+
+        Task Send(object? reply)
+        {
+            var json = Encoding.UTF8.GetBytes(Wire.Write(reply));
+            (http.Response.ContentType, http.Response.ContentLength) = ("application/json", json.Length);
+            return http.Response.Body.WriteAsync(json).AsTask();
+        }
+    }
+
+    /// <summary>An oversized body reads as empty, which is malformed.</summary>
+    static async Task<string> ReadBody(HttpRequest request)
+    {
+        var read = await request.BodyReader.ReadAtLeastAsync(MaxBodyBytes + 1);
+        var body = read.Buffer.Length > MaxBodyBytes ? "" : Encoding.UTF8.GetString(read.Buffer);
+        request.BodyReader.AdvanceTo(read.Buffer.End);
+        return body;
+    }
+}

@@ -1,0 +1,111 @@
+using Microsoft.Data.Sqlite;
+
+namespace Dovecrest.Backend;
+
+/// <summary>One SQLite file. Transactions run one at a time and are on disk when they return.</summary>
+sealed class Database : IDisposable
+{
+    readonly SqliteConnection connection;
+    readonly SemaphoreSlim turn = new(1);
+
+    public Database(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(
+                folder,
+                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            );
+
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(folder, "backend.db"),
+            ForeignKeys = true,
+            Pooling = false,
+        };
+        connection = new(source.ToString());
+        connection.Open();
+        Execute(
+            """
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = FULL;
+            PRAGMA secure_delete = ON;
+            BEGIN;
+            CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, state TEXT, backup TEXT);
+            CREATE TABLE IF NOT EXISTS sessions (
+                token_hash TEXT PRIMARY KEY,
+                player TEXT NOT NULL REFERENCES players ON DELETE CASCADE);
+            CREATE TABLE IF NOT EXISTS accounts (
+                provider TEXT NOT NULL,
+                name TEXT NOT NULL,
+                password_hash TEXT NOT NULL,
+                id_token_hash TEXT UNIQUE,
+                id_token_expiry INTEGER,
+                player TEXT REFERENCES players ON DELETE CASCADE,
+                PRIMARY KEY (provider, name));
+            COMMIT;
+            """
+        );
+    }
+
+    /// <summary>All of the work or, when it throws, none.</summary>
+    public async Task<T> Transact<T>(Func<T> work)
+    {
+        await turn.WaitAsync();
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    /// <summary>Empties the write-ahead log, in which deleted rows would linger.</summary>
+    public async Task Scrub()
+    {
+        await turn.WaitAsync();
+        try
+        {
+            Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    /// <summary>The values fill <c>$1</c>, <c>$2</c> and so on. Returns the number of rows changed.</summary>
+    public int Execute(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    public string? Text(string sql, params object[] values)
+    {
+        using var command = Command(sql, values);
+        return command.ExecuteScalar() as string;
+    }
+
+    public void Dispose()
+    {
+        turn.Wait();
+        connection.Dispose();
+        turn.Release();
+    }
+
+    SqliteCommand Command(string sql, object[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"${index + 1}", value);
+        return command;
+    }
+}
