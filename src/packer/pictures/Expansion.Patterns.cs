@@ -67,7 +67,7 @@ sealed partial class Expansion
                     ("color-interpolation-filters", "sRGB")
                 )
                 .With(
-                    Tag("feColorMatrix", ("values", "0 0 0 0 .04  0 0 0 0 .03  0 0 0 0 .12  0 0 0 .5 0")),
+                    Tag("feColorMatrix", ("values", "0 0 0 0 0  0 0 0 0 0  0 0 0 0 0  0 0 0 .42 0")),
                     Tag("feGaussianBlur", ("stdDeviation", Math.Abs(lift))),
                     Tag("feOffset", ("dy", lift * .7f)),
                     Tag("feMerge").With(Tag("feMergeNode"), Tag("feMergeNode", ("in", "SourceGraphic")))

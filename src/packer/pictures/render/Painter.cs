@@ -27,7 +27,9 @@ public static class Painter
         SKPicture? picture;
         try
         {
-            picture = document.FromSvg(plain.ToString(SaveOptions.DisableFormatting));
+            document.FromSvg(plain.ToString(SaveOptions.DisableFormatting));
+            FilterSources.Mend(document.Model);
+            picture = document.RebuildFromModel();
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
