@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Xml.Linq;
 
 namespace Dovecrest.Packer;
@@ -26,14 +27,24 @@ sealed partial class Expansion
         var scale = scope.Numbers(scatter, "scale", 2) ?? [1, 1];
         var turn = scope.Numbers(scatter, "turn", 1)?[0] ?? 0;
         var chance = new Random((int)(scope.Numbers(scatter, "seed", 1)?[0] ?? 1));
+        var taken = new List<Vector2>();
         return Copies(
             scatter,
             scope,
             ["area", "scale", "turn", "seed"],
-            _ =>
-                $"translate({Between(area[0], area[0] + area[2])} {Between(area[1], area[1] + area[3])}) "
-                + $"rotate({Between(-turn, turn)}) scale({Between(scale[0], scale[1])})"
+            _ => $"translate({Spot()}) rotate({Between(-turn, turn)}) scale({Between(scale[0], scale[1])})"
         );
+
+        // The roomiest of a few tries, since plain chance makes clumps.
+        string Spot()
+        {
+            var spot = Enumerable
+                .Range(0, 4)
+                .Select(_ => new Vector2(Between(area[0], area[0] + area[2]), Between(area[1], area[1] + area[3])))
+                .MaxBy(one => taken.Select(other => Vector2.Distance(one, other)).DefaultIfEmpty().Min());
+            taken.Add(spot);
+            return $"{spot.X} {spot.Y}";
+        }
 
         float Between(float low, float high) => MathF.Round(low + chance.NextSingle() * (high - low), 2);
     }
@@ -55,25 +66,8 @@ sealed partial class Expansion
     XElement Layer(XElement layer, Scope scope)
     {
         var lift = scope.Numbers(layer, "lift", 1)?[0] ?? 6;
-        var shadow = NewId();
-        m_Definitions.Add(
-            Tag(
-                    "filter",
-                    ("id", shadow),
-                    ("x", -.5),
-                    ("y", -.5),
-                    ("width", 2),
-                    ("height", 2),
-                    ("color-interpolation-filters", "sRGB")
-                )
-                .With(
-                    Tag("feColorMatrix", ("values", "0 0 0 0 0  0 0 0 0 0  0 0 0 0 0  0 0 0 .42 0")),
-                    Tag("feGaussianBlur", ("stdDeviation", Math.Abs(lift))),
-                    Tag("feOffset", ("dy", lift * .7f)),
-                    Tag("feMerge").With(Tag("feMergeNode"), Tag("feMergeNode", ("in", "SourceGraphic")))
-                )
-        );
-        return Tag("g", ("filter", $"url(#{shadow})"))
-            .With(Attributes(layer, scope, "lift", "filter"), Children(layer, scope));
+        // The renderer drops opacity and clips inside a <filter>, but keeps them inside this form.
+        return Tag("g", ("style", $"filter:drop-shadow(0px {lift * .7f}px {Math.Abs(lift)}px rgba(10,8,31,0.5))"))
+            .With(Attributes(layer, scope, "lift", "style"), Children(layer, scope));
     }
 }
