@@ -9,19 +9,19 @@ namespace Dovecrest.Backend;
 /// <summary>The running backend: game server, content server, accounts and store.</summary>
 public sealed class BackendHost : IDisposable
 {
-    readonly Database database;
-    readonly WebApplication app;
+    readonly Database m_Database;
+    readonly WebApplication m_App;
 
     BackendHost(BackendOptions options)
     {
         var tables = new Tables(options.ContentFolder);
-        database = new(options.DataFolder);
+        m_Database = new(options.DataFolder);
 
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(options.EndPoint));
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnersLifetime>();
-        app = builder.Build();
-        app.UseStaticFiles(
+        m_App = builder.Build();
+        m_App.UseStaticFiles(
             new StaticFileOptions
             {
                 RequestPath = "/content",
@@ -31,11 +31,11 @@ public sealed class BackendHost : IDisposable
                 ServeUnknownFileTypes = true,
             }
         );
-        new Endpoints(database, tables, options).Map(app);
+        new Endpoints(m_Database, tables, options).Map(m_App);
     }
 
     /// <summary>Ends in a slash.</summary>
-    public Uri Address => new(app.Urls.First());
+    public Uri Address => new(m_App.Urls.First());
 
     /// <summary>Returns once it listens.</summary>
     public static BackendHost Start(BackendOptions options)
@@ -43,7 +43,7 @@ public sealed class BackendHost : IDisposable
         var host = new BackendHost(options);
         try
         {
-            Wait(() => host.app.StartAsync());
+            Wait(() => host.m_App.StartAsync());
             return host;
         }
         catch
@@ -55,8 +55,8 @@ public sealed class BackendHost : IDisposable
 
     public void Dispose()
     {
-        Wait(() => app.DisposeAsync().AsTask());
-        database.Dispose();
+        Wait(() => m_App.DisposeAsync().AsTask());
+        m_Database.Dispose();
     }
 
     // Off the caller's thread, whose synchronisation context can't run while it waits.

@@ -5,8 +5,8 @@ namespace Dovecrest.Backend;
 /// <summary>One SQLite file. Transactions run one at a time and are on disk when they return.</summary>
 sealed class Database : IDisposable
 {
-    readonly SqliteConnection connection;
-    readonly SemaphoreSlim turn = new(1);
+    readonly SqliteConnection m_Connection;
+    readonly SemaphoreSlim m_Turn = new(1);
 
     public Database(string folder)
     {
@@ -24,8 +24,8 @@ sealed class Database : IDisposable
             ForeignKeys = true,
             Pooling = false,
         };
-        connection = new(source.ToString());
-        connection.Open();
+        m_Connection = new(source.ToString());
+        m_Connection.Open();
         Execute(
             """
             PRAGMA journal_mode = WAL;
@@ -52,31 +52,31 @@ sealed class Database : IDisposable
     /// <summary>All of the work or, when it throws, none.</summary>
     public async Task<T> Transact<T>(Func<T> work)
     {
-        await turn.WaitAsync();
+        await m_Turn.WaitAsync();
         try
         {
-            using var transaction = connection.BeginTransaction();
+            using var transaction = m_Connection.BeginTransaction();
             var result = work();
             transaction.Commit();
             return result;
         }
         finally
         {
-            turn.Release();
+            m_Turn.Release();
         }
     }
 
     /// <summary>Empties the write-ahead log, in which deleted rows would linger.</summary>
     public async Task Scrub()
     {
-        await turn.WaitAsync();
+        await m_Turn.WaitAsync();
         try
         {
             Execute("PRAGMA wal_checkpoint(TRUNCATE)");
         }
         finally
         {
-            turn.Release();
+            m_Turn.Release();
         }
     }
 
@@ -95,14 +95,14 @@ sealed class Database : IDisposable
 
     public void Dispose()
     {
-        turn.Wait();
-        connection.Dispose();
-        turn.Release();
+        m_Turn.Wait();
+        m_Connection.Dispose();
+        m_Turn.Release();
     }
 
     SqliteCommand Command(string sql, object[] values)
     {
-        var command = connection.CreateCommand();
+        var command = m_Connection.CreateCommand();
         command.CommandText = sql;
         foreach (var (index, value) in values.Index())
             command.Parameters.AddWithValue($"${index + 1}", value);

@@ -9,7 +9,7 @@ sealed class Tables
 {
     const string Scripts = "Assets/Editor Default Resources/BundleResources/Scripts/";
 
-    readonly ValueRow[] values;
+    readonly ValueRow[] m_Values;
 
     public Tables(string folder)
     {
@@ -21,7 +21,7 @@ sealed class Tables
 
         var packageVersion = Versions.Max(version => (int?)version["BUNDLE_VERSION"]);
         using var package = ZipFile.OpenRead(Path.Combine(folder, "content", "AOS", $"{packageVersion}", "scripts"));
-        values = Shared<ValueRow>("VALUE");
+        m_Values = Shared<ValueRow>("VALUE");
         Coincidence = Shared<StoryRow>("COINCIDENCE");
         CharacterRoutes =
         [
@@ -78,7 +78,7 @@ sealed class Tables
     public DlcRow[] Dlc { get; }
     public ContentDateRow[] ContentDates { get; }
 
-    public int this[Tuning key] => values.FirstOrDefault(row => row.Index == (int)key)?.Value ?? 0;
+    public int this[Tuning key] => m_Values.FirstOrDefault(row => row.Index == (int)key)?.Value ?? 0;
 
     public CharacterRoute? FindRoute(StoryType type, int character) =>
         CharacterRoutes.FirstOrDefault(route => route.Type == type && route.Character == character);
