@@ -1,0 +1,35 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+
+namespace TarnGame.Engine;
+
+/// <summary>A zip whose entries are full asset names.</summary>
+/// <exception cref="InvalidDataException">The stream holds no zip.</exception>
+public sealed class AssetPackage(Stream stream) : AssetSource, IDisposable
+{
+    ZipArchive? m_Zip = new(stream, ZipArchiveMode.Read);
+
+    public IEnumerable<string> Names => m_Zip?.Entries.Select(entry => entry.FullName) ?? [];
+
+    /// <summary>The first 16 bytes of the SHA-256, as 32 lower-case hexadecimal digits.</summary>
+    public static string Hash(Stream package) => Convert.ToHexStringLower(SHA256.HashData(package), 0, 16);
+
+    public override bool Contains(string name) => m_Zip?.GetEntry(name) != null;
+
+    public void Dispose()
+    {
+        m_Zip?.Dispose();
+        m_Zip = null;
+    }
+
+    protected override byte[] Read(string name)
+    {
+        // A picture that is still on screen may ask for its bytes after its package was unloaded.
+        if (m_Zip?.GetEntry(name) is not { } entry)
+            return [];
+        using var content = entry.Open();
+        var bytes = new byte[entry.Length];
+        content.ReadExactly(bytes);
+        return bytes;
+    }
+}

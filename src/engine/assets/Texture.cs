@@ -1,0 +1,129 @@
+namespace TarnGame.Engine;
+
+/// <summary>A picture. Its pixels are decoded when it is first drawn and kept at the sizes at which it is shown.</summary>
+public sealed class Texture : Asset
+{
+    const int kMAX_COPIES = 3;
+    const int kSMALL_PIXELS = 300_000;
+
+    readonly Func<byte[]> m_ReadPng;
+    readonly PngHeader m_Header;
+    readonly List<SKImage> m_Copies = [];
+    SKImage? m_Source;
+
+    /// <exception cref="InvalidDataException">The bytes are no PNG.</exception>
+    public Texture(string name, Func<byte[]> readPng)
+        : base(name)
+    {
+        m_ReadPng = readPng;
+        m_Header = PngHeader.Read(readPng());
+    }
+
+    /// <summary>In design pixels.</summary>
+    public int Width => (int)MathF.Round(m_Header.Width / m_Header.Density);
+    public int Height => (int)MathF.Round(m_Header.Height / m_Header.Density);
+
+    /// <summary>The edges that a nine-slice sprite does not stretch, in design pixels.</summary>
+    public Insets Border => m_Header.Border;
+
+    /// <summary>Known once the picture has been decoded.</summary>
+    public bool IsOpaque { get; private set; }
+
+    public bool IsDecoded => m_Source != null || m_Copies.Count > 0;
+
+    /// <summary>The pixels at their own size; null when they can't be decoded.</summary>
+    public SKImage? Image => m_Source ??= Decode();
+
+    internal float Density => m_Header.Density;
+
+    /// <summary>Whatever is at hand, for a frame in which the size is changing.</summary>
+    internal SKImage? AnyImage => m_Source ?? (m_Copies.Count > 0 ? m_Copies[^1] : Image);
+
+    /// <summary>Null when the bytes are no PNG.</summary>
+    public static Texture? FromPng(string name, byte[] png)
+    {
+        try
+        {
+            return new Texture(name, () => png);
+        }
+        catch (Exception error) when (error is InvalidDataException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A new picture of the given size with whatever the action draws.</summary>
+    public static Texture Paint(string name, int width, int height, Action<SKCanvas> draw)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var encoded = image.Encode();
+        var png = encoded.ToArray();
+        return new Texture(name, () => png);
+    }
+
+    public byte[] EncodeToPng() => m_ReadPng();
+
+    internal SKImage? FindCopy(SKSizeI size)
+    {
+        if (size.Width == m_Header.Width && size.Height == m_Header.Height)
+            return Image;
+        foreach (var copy in m_Copies)
+            if (copy.Width == size.Width && copy.Height == size.Height)
+                return copy;
+        return null;
+    }
+
+    internal SKImage? MakeCopy(SKSizeI size)
+    {
+        if (Image is not { } source)
+            return null;
+        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, source.ColorType, source.AlphaType));
+        using var pixels = bitmap.PeekPixels();
+        var mipmaps = size.Width * 2 < source.Width ? SKMipmapMode.Linear : SKMipmapMode.None;
+        source.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
+        bitmap.SetImmutable();
+
+        if (m_Copies.Count == kMAX_COPIES)
+        {
+            m_Copies[0].Dispose();
+            m_Copies.RemoveAt(0);
+        }
+        m_Copies.Add(SKImage.FromBitmap(bitmap));
+        // A large picture is rarely shown at a second size: decoding it again is cheaper than keeping it twice.
+        if (source.Width * source.Height > kSMALL_PIXELS)
+            DropSource();
+        return m_Copies[^1];
+    }
+
+    internal void Release()
+    {
+        DropSource();
+        m_Copies.ForEach(copy => copy.Dispose());
+        m_Copies.Clear();
+    }
+
+    void DropSource()
+    {
+        m_Source?.Dispose();
+        m_Source = null;
+    }
+
+    SKImage? Decode()
+    {
+        using var data = SKData.CreateCopy(m_ReadPng());
+        using var codec = SKCodec.Create(data);
+        if (codec == null)
+            return null;
+        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(m_Header.Width, m_Header.Height));
+        if (bitmap == null)
+            return null;
+        using var pixels = bitmap.PeekPixels();
+        IsOpaque = pixels.ComputeIsOpaque();
+        World.Current.Textures.Add(this, bitmap.ByteCount);
+        // Marked opaque, it is copied to the screen rather than blended.
+        using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(marked);
+    }
+}

@@ -1,0 +1,46 @@
+using NAudio.Wave;
+using NVorbis;
+
+namespace TarnGame.Engine;
+
+/// <summary>A .wav or .ogg sound, decoded while it plays.</summary>
+public sealed class AudioClip : Asset
+{
+    readonly Func<byte[]> m_Read;
+
+    public AudioClip(string name, Func<byte[]> read)
+        : base(name)
+    {
+        m_Read = read;
+        using var decoder = Open();
+        Length = (float)decoder.Length.TotalSeconds;
+    }
+
+    /// <summary>Seconds.</summary>
+    public float Length { get; }
+
+    internal Decoder Open()
+    {
+        var bytes = m_Read();
+        if (bytes.AsSpan().StartsWith("OggS"u8))
+        {
+            var ogg = new VorbisReader(new MemoryStream(bytes));
+            return new(ogg, ogg.SampleRate, ogg.Channels, ogg.TotalTime, ogg.ReadSamples, () => ogg.SamplePosition = 0);
+        }
+        var wav = new WaveFileReader(new MemoryStream(bytes));
+        var format = wav.WaveFormat;
+        return new(wav, format.SampleRate, format.Channels, wav.TotalTime, wav.ToSampleProvider().Read, () => wav.Position = 0);
+    }
+
+    internal sealed record Decoder(
+        IDisposable Reader,
+        int SampleRate,
+        int Channels,
+        TimeSpan Length,
+        Func<float[], int, int, int> Read,
+        Action Rewind
+    ) : IDisposable
+    {
+        public void Dispose() => Reader.Dispose();
+    }
+}

@@ -1,0 +1,107 @@
+namespace TarnGame.Engine;
+
+/// <summary>Plays one clip at a time. It keeps its time by the frames, so the game runs the same without a sound device.</summary>
+public sealed class AudioSource : Component
+{
+    // Enough to ride out a slow frame; stopping and volume act on the queue at once, so it adds no lag.
+    const double kQUEUE_SECONDS = 0.4;
+
+    readonly float[] m_Buffer = new float[4096];
+    AudioClip.Decoder? m_Decoder;
+    IAudioStream? m_Stream;
+    bool m_IsPaused;
+    double m_Position;
+
+    /// <summary>Setting it stops what was playing.</summary>
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            Stop();
+            field = value;
+        }
+    }
+
+    public bool Loop { get; set; }
+    public bool IsPlaying { get; private set; }
+
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            m_Stream?.Gain = field;
+        }
+    } = 1;
+
+    /// <summary>Starts the clip, or goes on where it was paused.</summary>
+    public void Play()
+    {
+        if (Clip == null)
+            return;
+        if (!m_IsPaused)
+        {
+            Stop();
+            OpenStream(Clip);
+        }
+        (IsPlaying, m_IsPaused) = (true, false);
+        m_Stream?.Paused = false;
+        Feed();
+    }
+
+    public void Pause()
+    {
+        if (!IsPlaying)
+            return;
+        (IsPlaying, m_IsPaused) = (false, true);
+        m_Stream?.Paused = true;
+    }
+
+    public void Stop()
+    {
+        m_Stream?.Dispose();
+        m_Decoder?.Dispose();
+        (m_Stream, m_Decoder, IsPlaying, m_IsPaused, m_Position) = (null, null, false, false, 0);
+    }
+
+    protected override void Update()
+    {
+        if (!IsPlaying)
+            return;
+        m_Position += Time.Elapsed;
+        // The stream is left to play its last samples.
+        IsPlaying = Loop || m_Position < Clip!.Length;
+        Feed();
+    }
+
+    protected override void OnDisable() => Stop();
+
+    void OpenStream(AudioClip clip)
+    {
+        if (World.Current.Host.Audio is not { } device)
+            return;
+        m_Decoder = clip.Open();
+        m_Stream = device.Open(m_Decoder.SampleRate, m_Decoder.Channels);
+        m_Stream.Gain = Volume;
+    }
+
+    void Feed()
+    {
+        if (m_Stream == null || m_Decoder == null)
+            return;
+        while (m_Stream.QueuedSeconds < kQUEUE_SECONDS)
+        {
+            var count = m_Decoder.Read(m_Buffer, 0, m_Buffer.Length);
+            if (count == 0 && Loop)
+            {
+                m_Decoder.Rewind();
+                count = m_Decoder.Read(m_Buffer, 0, m_Buffer.Length);
+            }
+            if (count == 0)
+                return;
+            m_Stream.Write(m_Buffer.AsSpan(0, count));
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using TarnGame.UI;
+
+namespace TarnGame.Engine;
+
+public sealed partial class Stage
+{
+    const int kMAX_DAMAGE_RECTS = 8;
+
+    readonly List<Rect> m_Damage = [];
+    readonly List<SKRectI> m_Painted = [];
+
+    /// <summary>Makes the next <see cref="DrawChanges"/> draw everything, for a new or lost surface.</summary>
+    public void Invalidate() => Damage(Area);
+
+    /// <summary>Brings a canvas that holds the last frame up to date, and answers the pixels that it touched.</summary>
+    /// <param name="viewport">The game area on the canvas.</param>
+    public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRectI viewport)
+    {
+        Refresh();
+        m_Painted.Clear();
+        var toPixels = ToPixels(viewport);
+        foreach (var damage in m_Damage)
+        {
+            // Pictures snap to whole pixels and edges are smoothed, so a widget may reach a little past its bounds.
+            var pixels = SKRectI.Ceiling(ToSkia(damage.Transform(toPixels).Grow(2)), outwards: true);
+            m_Painted.Add(SKRectI.Intersect(pixels, viewport));
+        }
+        m_Damage.Clear();
+        foreach (var pixels in m_Painted)
+            Draw(canvas, toPixels, pixels);
+        return m_Painted;
+    }
+
+    public void DrawAll(SKCanvas canvas, SKRectI viewport)
+    {
+        Refresh();
+        Draw(canvas, ToPixels(viewport), viewport);
+    }
+
+    static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    Matrix3x2 ToPixels(SKRectI viewport) =>
+        new(viewport.Width / Size.X, 0, 0, -viewport.Height / Size.Y, viewport.Left + viewport.Width / 2f, viewport.Top + viewport.Height / 2f);
+
+    void Draw(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels)
+    {
+        canvas.Save();
+        canvas.ClipRect(pixels);
+        var first = m_Entries.Count - 1;
+        while (first >= 0 && !Covers(m_Entries[first], toPixels, pixels))
+            first--;
+        if (first < 0)
+            canvas.Clear(SKColors.Black);
+
+        for (var i = Math.Max(first, 0); i < m_Entries.Count; i++)
+        {
+            var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
+            if (widget is TouchArea || !ToSkia(placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels))
+                continue;
+            canvas.Save();
+            canvas.ClipRect(ToSkia(placement.Clip.Transform(toPixels)));
+            // A widget draws as on paper: from its top left corner, y down.
+            var rect = widget.LocalRect;
+            var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * placement.Matrix * toPixels;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            World.Guard((widget, canvas, placement.Alpha), static call => call.widget.Draw(call.canvas, call.Alpha));
+            canvas.Restore();
+        }
+        canvas.Restore();
+    }
+
+    static bool Covers(in Entry entry, Matrix3x2 toPixels, SKRectI pixels) =>
+        entry.Placement is { Alpha: >= 1, IsUpright: true } placement
+        && entry.Widget.IsOpaque
+        && ToSkia(placement.Bounds.Transform(toPixels).Grow(0.01f)).Contains(pixels);
+
+    void FindDamage()
+    {
+        var latest = -1;
+        for (var i = 0; i < m_Entries.Count; i++)
+        {
+            var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
+            var wasShown = widget.Pass == m_Pass - 1;
+            var wasOvertaken = wasShown && widget.Rank < latest;
+            if (widget is not TouchArea && (!wasShown || wasOvertaken || widget.Placement != placement))
+            {
+                Damage(placement.Bounds);
+                if (wasShown)
+                    Damage(widget.Placement.Bounds);
+            }
+            if (wasShown)
+                latest = Math.Max(latest, widget.Rank);
+            (widget.Placement, widget.Pass, widget.Rank) = (placement, m_Pass, i);
+        }
+        foreach (var entry in m_Before)
+            if (entry.Widget.Pass != m_Pass && entry.Widget is not TouchArea)
+                Damage(entry.Placement.Bounds);
+        m_Before.Clear();
+    }
+
+    void Damage(Rect rect)
+    {
+        for (var i = m_Damage.Count - 1; i >= 0; i--)
+        {
+            if (m_Damage.Count < kMAX_DAMAGE_RECTS && m_Damage[i].Intersect(rect).IsEmpty)
+                continue;
+            rect = rect.Union(m_Damage[i]);
+            m_Damage.RemoveAt(i);
+            // The larger rectangle may now touch one that was passed.
+            i = m_Damage.Count;
+        }
+        m_Damage.Add(rect);
+    }
+}

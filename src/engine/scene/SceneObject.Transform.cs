@@ -1,0 +1,71 @@
+namespace TarnGame.Engine;
+
+public sealed partial class SceneObject
+{
+    public Vector2 Position
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Vector2 Scale
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector2.One;
+
+    /// <summary>Degrees, counter-clockwise.</summary>
+    public float Rotation
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Multiplies the alpha of every widget on and below this object.</summary>
+    public float Alpha
+    {
+        get;
+        set => Change(ref field, Math.Clamp(value, 0, 1));
+    } = 1;
+
+    /// <summary>Added to the depth of every widget on and below this object: lifts a whole card at once.</summary>
+    public int DepthOffset
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public float X
+    {
+        get => Position.X;
+        set => Position = Position with { X = value };
+    }
+
+    public float Y
+    {
+        get => Position.Y;
+        set => Position = Position with { Y = value };
+    }
+
+    public Matrix3x2 LocalMatrix
+    {
+        get
+        {
+            var matrix = Matrix3x2.CreateScale(Scale);
+            if (Rotation != 0)
+                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+            matrix.Translation = Position;
+            return matrix;
+        }
+    }
+
+    void Change<T>(ref T slot, T value)
+        where T : IEquatable<T>
+    {
+        if (slot.Equals(value))
+            return;
+        slot = value;
+        if (ActiveInHierarchy)
+            Stage.Touch();
+    }
+}

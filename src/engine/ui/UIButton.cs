@@ -1,0 +1,53 @@
+namespace TarnGame.UI;
+
+/// <summary>A touch area with a pressed and a disabled look. Disabled, it still blocks what lies under it.</summary>
+public class UIButton : TouchArea
+{
+    const float kDISABLED_ALPHA = 0.45f;
+
+    /// <summary>The sprite that <see cref="NormalSprite"/> and <see cref="PressedSprite"/> are shown on.</summary>
+    public UISprite? Target { get; set; }
+
+    /// <summary>Its caption, where it has one.</summary>
+    public UILabel? Label { get; set; }
+
+    public string NormalSprite
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowSprite();
+        }
+    } = "";
+
+    public string PressedSprite { get; set; } = "";
+
+    public bool IsInteractable
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.Alpha = value ? 1 : kDISABLED_ALPHA;
+        }
+    } = true;
+
+    protected internal override void Click()
+    {
+        if (IsInteractable)
+            base.Click();
+    }
+
+    protected internal override void SetPressed(bool isPressed, Vector2 position)
+    {
+        base.SetPressed(isPressed && IsInteractable, position);
+        ShowSprite();
+    }
+
+    void ShowSprite()
+    {
+        if (NormalSprite != "")
+            Target?.SpriteName = IsPressed && PressedSprite != "" ? PressedSprite : NormalSprite;
+    }
+}

@@ -1,0 +1,100 @@
+namespace TarnGame.UI;
+
+/// <summary>A widget that shows a picture, stretched to its size and multiplied by its colour.</summary>
+public abstract class UIPicture : Widget
+{
+    // Beyond this a copy at screen size costs more memory than resampling costs time.
+    const int kMAX_COPY_PIXELS = 6_000_000;
+
+    static readonly SKPaint s_Paint = new();
+    static readonly SKSamplingOptions kSMOOTH = new(SKFilterMode.Linear);
+
+    SKColorFilter? m_Tint;
+    SKColor m_TintColor = SKColors.White;
+    SKSizeI m_LastSize;
+    long m_LastFrame;
+
+    public abstract Texture? Picture { get; }
+
+    /// <summary>When set, <see cref="MakePixelPerfect"/> scales the picture to just fit this box.</summary>
+    public Vector2? FitTo { get; set; }
+
+    public override bool IsBlank => Picture == null;
+    public override bool IsOpaque => Picture is { IsOpaque: true, IsDecoded: true } && Blend == SKBlendMode.SrcOver;
+
+    protected virtual SKBlendMode Blend => SKBlendMode.SrcOver;
+
+    /// <summary>Sizes the widget to its picture.</summary>
+    public void MakePixelPerfect()
+    {
+        if (Picture is not { } picture)
+            return;
+        var size = new Vector2(picture.Width, picture.Height);
+        if (FitTo is not { } box)
+            Size = size;
+        else
+            Size = picture.Border != default ? box : size * Math.Min(box.X / size.X, box.Y / size.Y);
+    }
+
+    protected internal override void Draw(SKCanvas canvas, float alpha)
+    {
+        s_Paint.Color = Color.White.ToSkia(alpha);
+        s_Paint.ColorFilter = Tint();
+        s_Paint.BlendMode = Blend;
+        if (Picture!.Border != default)
+            DrawSliced(canvas, Picture);
+        else
+            DrawWhole(canvas, Picture);
+    }
+
+    protected override void OnDestroy() => m_Tint?.Dispose();
+
+    void DrawSliced(SKCanvas canvas, Texture picture)
+    {
+        if (picture.Image is not { } image)
+            return;
+        var (border, density) = (picture.Border, picture.Density);
+        var middle = new SKRect(border.Left * density, border.Top * density, image.Width - border.Right * density, image.Height - border.Bottom * density);
+        canvas.Scale(1 / density);
+        canvas.DrawImageNinePatch(image, SKRectI.Round(middle), SKRect.Create(Width * density, Height * density), SKFilterMode.Linear, s_Paint);
+    }
+
+    void DrawWhole(SKCanvas canvas, Texture picture)
+    {
+        var m = canvas.TotalMatrix;
+        var size = new SKSizeI(Pixels(Width, m.ScaleX, m.SkewY), Pixels(Height, m.SkewX, m.ScaleY));
+        var copy = picture.FindCopy(size);
+        var isHuge = (long)size.Width * size.Height > kMAX_COPY_PIXELS;
+        if (size != m_LastSize)
+            m_LastFrame = m_LastSize.IsEmpty || !picture.IsDecoded ? -1 : Time.Frame;
+        m_LastSize = size;
+        if (copy == null && !isHuge)
+        {
+            // While its size changes from frame to frame it is resampled; once that rests, it is drawn sharp.
+            if (m_LastFrame == Time.Frame)
+                Redraw();
+            else
+                copy = picture.MakeCopy(size);
+        }
+
+        if (copy != null && m is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(copy, MathF.Floor(m.TransX + 0.5f), MathF.Floor(m.TransY + 0.5f), SKSamplingOptions.Default, s_Paint);
+        }
+        else if ((copy ?? (isHuge ? picture.Image : picture.AnyImage)) is { } image)
+            canvas.DrawImage(image, SKRect.Create(Width, Height), kSMOOTH, s_Paint);
+    }
+
+    static int Pixels(float length, float x, float y) => Math.Max(1, (int)MathF.Ceiling(length * float.Hypot(x, y) - 0.01f));
+
+    SKColorFilter? Tint()
+    {
+        var color = Color.WithAlpha(1).ToSkia();
+        if (color == m_TintColor)
+            return m_Tint;
+        m_Tint?.Dispose();
+        m_TintColor = color;
+        return m_Tint = color == SKColors.White ? null : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+}
