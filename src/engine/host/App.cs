@@ -1,3 +1,5 @@
+using TarnGame.Services;
+
 namespace TarnGame.Engine;
 
 /// <summary>The game's short way to its host.</summary>
@@ -5,6 +7,7 @@ public static class App
 {
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
     public static DeviceInfo Device => Host.Device;
+    public static PlatformServices Services => Host.Services;
     public static string DataFolder => Host.DataFolder;
     public static string CacheFolder => Host.CacheFolder;
     public static string StreamingFolder => Host.StreamingFolder;

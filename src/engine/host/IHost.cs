@@ -1,3 +1,5 @@
+using TarnGame.Services;
+
 namespace TarnGame.Engine;
 
 /// <param name="Locale">The user's language tag, such as "ko-KR".</param>
@@ -9,6 +11,7 @@ public interface IHost
     TimeProvider Time { get; }
     Random Random { get; }
     DeviceInfo Device { get; }
+    PlatformServices Services { get; }
 
     /// <summary>Null when there is no sound device: the game then runs silent.</summary>
     IAudioDevice? Audio { get; }

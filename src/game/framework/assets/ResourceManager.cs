@@ -1,0 +1,51 @@
+namespace TarnGame;
+
+/// <summary>The one way to assets, built in or in a package. Whatever is missing is null.</summary>
+public sealed class ResourceManager : SingletonGameObject<ResourceManager>
+{
+    /// <param name="path">Without an extension.</param>
+    public T? LoadResource<T>(string path)
+        where T : Asset => typeof(T) == typeof(ObjectTemplate) ? Templates.Find(path) as T : World.Current.Resources.Find<T>(path);
+
+    public T? LoadBundle<T>(Enum bundleName, string path, string extension = "")
+        where T : Asset => LoadBundle<T>(bundleName.ToString(), path, extension);
+
+    public T? LoadBundle<T>(string bundleName, string path, string extension)
+        where T : Asset
+    {
+        var setting = AssetBundleSetting.Instance;
+        return setting.m_BundleType == kBUNDLE_TYPE.None
+            ? null
+            : BundleManager.Instance.LoadBundleObject<T>(bundleName.ToLowerInvariant(), setting.m_BundleResourcePath + path + extension);
+    }
+
+    public string? LoadResourceJson(string path) => FromSheet(path) ?? LoadResource<TextAsset>(path)?.Text;
+
+    public string? LoadBundleJson(Enum bundleName, string path) => LoadBundleJson(bundleName.ToString(), path);
+
+    public string? LoadBundleJson(string bundleName, string path) => FromSheet(path) ?? LoadBundle<TextAsset>(bundleName, path, ".json")?.Text;
+
+    public string GetGoogleSheetData(string path) => GoogleSheetManager.Instance.GetJson(path.LastOfSlashString());
+
+    /// <summary>A file that can't be read gives the empty text.</summary>
+    public void LoadStreamingAssetsToString(string path, Action<string>? callback)
+    {
+        if (callback != null)
+            StartRoutine(Read());
+
+        IEnumerator Read()
+        {
+            yield return null;
+            var file = Path.Join(App.StreamingFolder, path);
+            callback(File.Exists(file) ? File.ReadAllText(file) : "");
+        }
+    }
+
+    string? FromSheet(string path) =>
+        GoogleSheetSetting.Instance.GetStatus() switch
+        {
+            GoogleSheetSetting.kSTATUS.Always => GetGoogleSheetData(path),
+            GoogleSheetSetting.kSTATUS.Possible when GetGoogleSheetData(path) is { Length: > 0 } json => json,
+            _ => null,
+        };
+}

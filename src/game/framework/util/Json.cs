@@ -1,0 +1,57 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace TarnGame;
+
+/// <summary>
+/// The one JSON mapping, for tables, scripts, replies and preferences: public fields by their exact names, enumerations as
+/// numbers. An absent or null member keeps its default. Numbers and flags may come as text, as a spreadsheet gives them.
+/// </summary>
+public static class Json
+{
+    public static JsonSerializerOptions Options { get; } =
+        new()
+        {
+            IncludeFields = true,
+            NumberHandling = JsonNumberHandling.AllowReadingFromString,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { MapFieldsOnly } },
+            Converters = { new EnumConverterFactory(), new FlagConverter(), new TextConverter(), new ColorConverter() },
+        };
+
+    /// <exception cref="JsonException">The text is no JSON for a T.</exception>
+    public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("It is null.");
+
+    public static T? Parse<T>(JsonNode? node) => node.Deserialize<T>(Options);
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>Replaces the fields that the object names, and keeps the rest.</summary>
+    public static void Overwrite(JsonObject source, object target)
+    {
+        foreach (var field in Options.GetTypeInfo(target.GetType()).Properties)
+            if (source[field.Name] is { } value)
+                field.Set?.Invoke(target, value.Deserialize(field.PropertyType, Options));
+    }
+
+    static void MapFieldsOnly(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+        foreach (var member in type.Properties.ToArray())
+        {
+            if (member.AttributeProvider is not FieldInfo)
+                type.Properties.Remove(member);
+            else if (!member.PropertyType.IsValueType && !member.IsSetNullable && member.Set is { } set)
+                member.Set = (target, value) =>
+                {
+                    if (value != null)
+                        set(target, value);
+                };
+        }
+    }
+}
