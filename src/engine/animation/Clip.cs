@@ -35,9 +35,11 @@ public sealed class Clip(string name)
 
     public Clip Scale(SceneObject target, params Key[] keys) => Track(scale => target.Scale = new(scale), keys);
 
-    public Clip ScaleX(SceneObject target, params Key[] keys) => Track(x => target.Scale = target.Scale with { X = x }, keys);
+    public Clip ScaleX(SceneObject target, params Key[] keys) =>
+        Track(x => target.Scale = target.Scale with { X = x }, keys);
 
-    public Clip ScaleY(SceneObject target, params Key[] keys) => Track(y => target.Scale = target.Scale with { Y = y }, keys);
+    public Clip ScaleY(SceneObject target, params Key[] keys) =>
+        Track(y => target.Scale = target.Scale with { Y = y }, keys);
 
     public Clip Rotate(SceneObject target, params Key[] keys) => Track(degrees => target.Rotation = degrees, keys);
 

@@ -23,7 +23,8 @@ public abstract class AssetSource
                 m_Loaded[name] = asset;
             return asset as T;
         }
-        catch (Exception error) when (error is InvalidDataException or FormatException or ArgumentException or IOException)
+        catch (Exception error)
+            when (error is InvalidDataException or FormatException or ArgumentException or IOException)
         {
             Log.Error($"The asset {name} is damaged: {error.Message}");
             return null;

@@ -14,7 +14,10 @@ public sealed class ResourceFolder(string folder) : AssetSource
     /// <summary>Loads by a path without extension.</summary>
     public T? Find<T>(string path)
         where T : Asset =>
-        kEXTENSIONS.GetValueOrDefault(typeof(T), []).Select(extension => Load<T>(path + extension)).FirstOrDefault(asset => asset != null);
+        kEXTENSIONS
+            .GetValueOrDefault(typeof(T), [])
+            .Select(extension => Load<T>(path + extension))
+            .FirstOrDefault(asset => asset != null);
 
     // Downloaded scripts name built-in clips, so a name must not lead out of the folder.
     public override bool Contains(string name) =>

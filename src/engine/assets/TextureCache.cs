@@ -24,7 +24,9 @@ sealed class TextureCache
         if (m_BytesSinceSweep < kSWEEP_BYTES)
             return;
         m_BytesSinceSweep = 0;
-        foreach (var texture in m_Decoded.Except(root.GetInChildren<UIPicture>().Select(widget => widget.Picture)).ToArray())
+        foreach (
+            var texture in m_Decoded.Except(root.GetInChildren<UIPicture>().Select(widget => widget.Picture)).ToArray()
+        )
         {
             texture!.Release();
             m_Decoded.Remove(texture);

@@ -29,7 +29,14 @@ public sealed class AudioClip : Asset
         }
         var wav = new WaveFileReader(new MemoryStream(bytes));
         var format = wav.WaveFormat;
-        return new(wav, format.SampleRate, format.Channels, wav.TotalTime, wav.ToSampleProvider().Read, () => wav.Position = 0);
+        return new(
+            wav,
+            format.SampleRate,
+            format.Channels,
+            wav.TotalTime,
+            wav.ToSampleProvider().Read,
+            () => wav.Position = 0
+        );
     }
 
     internal sealed record Decoder(

@@ -19,7 +19,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Color Mix(Color other, float amount) =>
-        new(float.Lerp(R, other.R, amount), float.Lerp(G, other.G, amount), float.Lerp(B, other.B, amount), float.Lerp(A, other.A, amount));
+        new(
+            float.Lerp(R, other.R, amount),
+            float.Lerp(G, other.G, amount),
+            float.Lerp(B, other.B, amount),
+            float.Lerp(A, other.A, amount)
+        );
 
     public SKColor ToSkia(float alpha = 1) => new(Byte(R), Byte(G), Byte(B), Byte(A * alpha));
 

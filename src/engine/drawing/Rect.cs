@@ -26,7 +26,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Grow(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
-    public Rect Grow(Insets margin) => new(Min - new Vector2(margin.Left, margin.Bottom), Max + new Vector2(margin.Right, margin.Top));
+    public Rect Grow(Insets margin) =>
+        new(Min - new Vector2(margin.Left, margin.Bottom), Max + new Vector2(margin.Right, margin.Top));
 
     /// <summary>The upright rectangle around this one after the transform.</summary>
     public Rect Transform(in Matrix3x2 matrix)

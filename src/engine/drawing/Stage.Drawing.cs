@@ -40,7 +40,14 @@ public sealed partial class Stage
     static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
     Matrix3x2 ToPixels(SKRectI viewport) =>
-        new(viewport.Width / Size.X, 0, 0, -viewport.Height / Size.Y, viewport.Left + viewport.Width / 2f, viewport.Top + viewport.Height / 2f);
+        new(
+            viewport.Width / Size.X,
+            0,
+            0,
+            -viewport.Height / Size.Y,
+            viewport.Left + viewport.Width / 2f,
+            viewport.Top + viewport.Height / 2f
+        );
 
     void Draw(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels)
     {

@@ -103,7 +103,14 @@ public sealed partial class Stage
         var matrix = scope.World * scope.View;
         var bounds = widget.LocalRect.Grow(widget.Overhang).Transform(matrix).Intersect(scope.Clip);
         if (!bounds.IsEmpty)
-            m_Entries.Add(new Entry(widget, new(matrix, alpha, scope.Clip, bounds, widget.Version), scope.Layer, scope.Depth + widget.Depth));
+            m_Entries.Add(
+                new Entry(
+                    widget,
+                    new(matrix, alpha, scope.Clip, bounds, widget.Version),
+                    scope.Layer,
+                    scope.Depth + widget.Depth
+                )
+            );
     }
 
     void Sort(int first, Comparison<Entry> order)

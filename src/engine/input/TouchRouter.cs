@@ -45,7 +45,10 @@ public sealed class TouchRouter
     {
         if (m_Dragged == null)
         {
-            if (Vector2.Distance(position, m_Start) < kDRAG_THRESHOLD || m_Pressed?.Node.GetInParents<IDraggable>() is not { } target)
+            if (
+                Vector2.Distance(position, m_Start) < kDRAG_THRESHOLD
+                || m_Pressed?.Node.GetInParents<IDraggable>() is not { } target
+            )
                 return;
             Cancel();
             (m_Dragged = target).BeginDrag();

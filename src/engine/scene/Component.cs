@@ -11,7 +11,8 @@ public abstract class Component : INode
     bool m_IsRemoved;
     List<Routine>? m_Routines;
 
-    public SceneObject Node => m_Node ?? throw new InvalidOperationException($"{GetType().Name} is on no scene object.");
+    public SceneObject Node =>
+        m_Node ?? throw new InvalidOperationException($"{GetType().Name} is on no scene object.");
 
     public bool Enabled
     {

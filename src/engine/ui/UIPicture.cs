@@ -54,9 +54,20 @@ public abstract class UIPicture : Widget
         if (picture.Image is not { } image)
             return;
         var (border, density) = (picture.Border, picture.Density);
-        var middle = new SKRect(border.Left * density, border.Top * density, image.Width - border.Right * density, image.Height - border.Bottom * density);
+        var middle = new SKRect(
+            border.Left * density,
+            border.Top * density,
+            image.Width - border.Right * density,
+            image.Height - border.Bottom * density
+        );
         canvas.Scale(1 / density);
-        canvas.DrawImageNinePatch(image, SKRectI.Round(middle), SKRect.Create(Width * density, Height * density), SKFilterMode.Linear, s_Paint);
+        canvas.DrawImageNinePatch(
+            image,
+            SKRectI.Round(middle),
+            SKRect.Create(Width * density, Height * density),
+            SKFilterMode.Linear,
+            s_Paint
+        );
     }
 
     void DrawWhole(SKCanvas canvas, Texture picture)
@@ -80,13 +91,20 @@ public abstract class UIPicture : Widget
         if (copy != null && m is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(copy, MathF.Floor(m.TransX + 0.5f), MathF.Floor(m.TransY + 0.5f), SKSamplingOptions.Default, s_Paint);
+            canvas.DrawImage(
+                copy,
+                MathF.Floor(m.TransX + 0.5f),
+                MathF.Floor(m.TransY + 0.5f),
+                SKSamplingOptions.Default,
+                s_Paint
+            );
         }
         else if ((copy ?? (isHuge ? picture.Image : picture.AnyImage)) is { } image)
             canvas.DrawImage(image, SKRect.Create(Width, Height), kSMOOTH, s_Paint);
     }
 
-    static int Pixels(float length, float x, float y) => Math.Max(1, (int)MathF.Ceiling(length * float.Hypot(x, y) - 0.01f));
+    static int Pixels(float length, float x, float y) =>
+        Math.Max(1, (int)MathF.Ceiling(length * float.Hypot(x, y) - 0.01f));
 
     SKColorFilter? Tint()
     {

@@ -44,7 +44,8 @@ public sealed class UIShape : Widget
     }
 
     public override float Overhang => Shadow * 2;
-    public override bool IsOpaque => Radius == 0 && Shadow == 0 && !Hollow && TopAlpha >= 1 && BottomColor is null or { A: >= 1 };
+    public override bool IsOpaque =>
+        Radius == 0 && Shadow == 0 && !Hollow && TopAlpha >= 1 && BottomColor is null or { A: >= 1 };
 
     protected internal override void Draw(SKCanvas canvas, float alpha)
     {
@@ -90,6 +91,11 @@ public sealed class UIShape : Widget
             return m_Gradient;
         m_Gradient?.Dispose();
         m_GradientOf = (top, bottom, Height);
-        return m_Gradient = SKShader.CreateLinearGradient(default, new(0, Height), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        return m_Gradient = SKShader.CreateLinearGradient(
+            default,
+            new(0, Height),
+            [top.ToSkia(), bottom.ToSkia()],
+            SKShaderTileMode.Clamp
+        );
     }
 }

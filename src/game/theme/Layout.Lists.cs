@@ -16,12 +16,35 @@ public static partial class Layout
 
     /// <param name="centered">Around the grid's position, as a carousel needs; otherwise downwards from it.</param>
     public static UIGrid Column(float cellHeight, bool centered = false, bool sortByName = false) =>
-        Piece(new UIGrid { CellHeight = cellHeight, Centered = centered, SortByName = sortByName });
+        Piece(
+            new UIGrid
+            {
+                CellHeight = cellHeight,
+                Centered = centered,
+                SortByName = sortByName,
+            }
+        );
 
     /// <param name="centered">Around the grid's position, as a carousel needs; otherwise rightwards from it.</param>
     public static UIGrid Row(float cellWidth, bool centered = true, bool sortByName = false) =>
-        Piece(new UIGrid { CellWidth = cellWidth, Columns = int.MaxValue, Centered = centered, SortByName = sortByName });
+        Piece(
+            new UIGrid
+            {
+                CellWidth = cellWidth,
+                Columns = int.MaxValue,
+                Centered = centered,
+                SortByName = sortByName,
+            }
+        );
 
     public static UIGrid Table(int columns, float cellWidth, float cellHeight, bool sortByName = false) =>
-        Piece(new UIGrid { Columns = columns, CellWidth = cellWidth, CellHeight = cellHeight, SortByName = sortByName });
+        Piece(
+            new UIGrid
+            {
+                Columns = columns,
+                CellWidth = cellWidth,
+                CellHeight = cellHeight,
+                SortByName = sortByName,
+            }
+        );
 }

@@ -23,7 +23,14 @@ public static partial class Layout
         where T : Component => new SceneObject().Add(component);
 
     public static UIShape Shape(float width, float height, Color color, float radius = 0) =>
-        Piece(new UIShape { Size = new(width, height), Color = color, Radius = radius });
+        Piece(
+            new UIShape
+            {
+                Size = new(width, height),
+                Color = color,
+                Radius = radius,
+            }
+        );
 
     /// <summary>A colour over the whole screen.</summary>
     public static UIShape Fill(Color color) => Shape(Screen.Width, Screen.Height, color);
@@ -31,41 +38,65 @@ public static partial class Layout
     /// <summary>Takes every touch that nothing above it takes.</summary>
     public static TouchArea Blocker(Action? onClick = null) => Area(Screen.Width, Screen.Height, onClick);
 
-    public static TouchArea Area(float width, float height, Action? onClick = null) => Piece(new TouchArea { Size = new(width, height), OnClick = onClick });
+    public static TouchArea Area(float width, float height, Action? onClick = null) =>
+        Piece(new TouchArea { Size = new(width, height), OnClick = onClick });
 
     /// <summary>A place for a picture at its own size.</summary>
     public static UITexture Picture() => Piece(new UITexture());
 
     /// <summary>A place for a picture that is fitted into this box.</summary>
-    public static UITexture Picture(float width, float height) => Piece(new UITexture { Size = new(width, height), FitTo = new(width, height) });
+    public static UITexture Picture(float width, float height) =>
+        Piece(new UITexture { Size = new(width, height), FitTo = new(width, height) });
 
     /// <summary>A built-in picture at its own size.</summary>
-    public static UITexture Picture(string resourcePath) => Showing(ResourceManager.Instance.LoadResource<Texture>(resourcePath));
+    public static UITexture Picture(string resourcePath) =>
+        Showing(ResourceManager.Instance.LoadResource<Texture>(resourcePath));
 
     /// <summary>A picture of a package at its own size.</summary>
-    public static UITexture Picture(kBUNDLE bundle, string path) => Showing(ResourceManager.Instance.LoadBundle<Texture>(bundle, path, ".png"));
+    public static UITexture Picture(kBUNDLE bundle, string path) =>
+        Showing(ResourceManager.Instance.LoadBundle<Texture>(bundle, path, ".png"));
 
     /// <summary>A place for a sprite at its own size.</summary>
     public static UISprite Sprite() => Piece(new UISprite());
 
     /// <summary>A place for a sprite that is fitted into this box; a nine-slice fills it.</summary>
-    public static UISprite Sprite(float width, float height) => Piece(new UISprite { Size = new(width, height), FitTo = new(width, height) });
+    public static UISprite Sprite(float width, float height) =>
+        Piece(new UISprite { Size = new(width, height), FitTo = new(width, height) });
 
     /// <summary>A sprite of one of the packaged atlases, fitted into the box.</summary>
     public static UISprite Sprite(Enum atlas, string name, float width, float height) =>
-        Sprite(width, height).Set(sprite =>
-        {
-            (sprite.Atlas, sprite.SpriteName) = (ResourceManager.Instance.LoadBundle<Atlas>(kBUNDLE.Atlas, $"Atlas/{atlas}", ".asset"), name);
-            sprite.MakePixelPerfect();
-        });
+        Sprite(width, height)
+            .Set(sprite =>
+            {
+                (sprite.Atlas, sprite.SpriteName) = (
+                    ResourceManager.Instance.LoadBundle<Atlas>(kBUNDLE.Atlas, $"Atlas/{atlas}", ".asset"),
+                    name
+                );
+                sprite.MakePixelPerfect();
+            });
 
     /// <summary>Text centred in a box, shrunk to fit. With a height of 0 the box grows with the text instead.</summary>
     public static UILabel Label(Wording text, float width, float height, float fontSize, Color color)
     {
         var fit = height == 0 ? LabelFit.Height : LabelFit.Shrink;
-        var label = Piece(new UILabel { Size = new(width, height), FontSize = fontSize, Color = color, Fit = fit, Text = text.Literal ?? "" });
+        var label = Piece(
+            new UILabel
+            {
+                Size = new(width, height),
+                FontSize = fontSize,
+                Color = color,
+                Fit = fit,
+                Text = text.Literal ?? "",
+            }
+        );
         if (text.Literal == null)
-            label.With(new TextInitializer(label, text.Id, text.IsBundle ? TextInitializer.kTYPE.Server : TextInitializer.kTYPE.Local));
+            label.With(
+                new TextInitializer(
+                    label,
+                    text.Id,
+                    text.IsBundle ? TextInitializer.kTYPE.Server : TextInitializer.kTYPE.Local
+                )
+            );
         return label;
     }
 
@@ -82,9 +113,10 @@ public static partial class Layout
     public static Animation AutoClips(params Clip[] clips) => Piece(new Animation(clips) { PlayOnShow = true });
 
     static UITexture Showing(Texture? texture) =>
-        Picture().Set(picture =>
-        {
-            picture.Texture = texture;
-            picture.MakePixelPerfect();
-        });
+        Picture()
+            .Set(picture =>
+            {
+                picture.Texture = texture;
+                picture.MakePixelPerfect();
+            });
 }

@@ -28,14 +28,16 @@ public static class Palette
     public static Color Edge => Paper.WithAlpha(0.14f);
 
     public static Color Of(kCHARACTER character) =>
-        Color.Hex((int)character switch
-        {
-            (int)kCHARACTER.JungHi => 0x7FB2F0,
-            (int)kCHARACTER.Leo => 0xF2A65A,
-            (int)kCHARACTER.Sol or 34 => 0x8FD6B4,
-            (int)kCHARACTER.Zuvuvod or (int)kCHARACTER.YoungZuvuvod => 0xB79CF0,
-            (int)kCHARACTER.Eater => 0xF07F9B,
-            (int)kCHARACTER.ShaSha => 0xF0D97F,
-            _ => 0xC9C4D6,
-        });
+        Color.Hex(
+            (int)character switch
+            {
+                (int)kCHARACTER.JungHi => 0x7FB2F0,
+                (int)kCHARACTER.Leo => 0xF2A65A,
+                (int)kCHARACTER.Sol or 34 => 0x8FD6B4,
+                (int)kCHARACTER.Zuvuvod or (int)kCHARACTER.YoungZuvuvod => 0xB79CF0,
+                (int)kCHARACTER.Eater => 0xF07F9B,
+                (int)kCHARACTER.ShaSha => 0xF0D97F,
+                _ => 0xC9C4D6,
+            }
+        );
 }

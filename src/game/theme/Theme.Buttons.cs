@@ -14,14 +14,29 @@ public enum ButtonStyle
 
 public static partial class Theme
 {
-    public static UIButton Button(Wording text, Action? onClick, ButtonStyle style = ButtonStyle.Main, float width = 280, float height = 88)
+    public static UIButton Button(
+        Wording text,
+        Action? onClick,
+        ButtonStyle style = ButtonStyle.Main,
+        float width = 280,
+        float height = 88
+    )
     {
-        var label = Body(text, width - 40, height - 20, InkOf(style)).Strong().Set(caption => caption.LineHeight = 1.15f);
-        return Layout.Button(width, Math.Max(height, Design.MinTouch), onClick, Face(width, height, style), label).Set(button => button.Label = label);
+        var label = Body(text, width - 40, height - 20, InkOf(style))
+            .Strong()
+            .Set(caption => caption.LineHeight = 1.15f);
+        return Layout
+            .Button(width, Math.Max(height, Design.MinTouch), onClick, Face(width, height, style), label)
+            .Set(button => button.Label = label);
     }
 
     /// <summary>A round button with one of the <see cref="Icon"/>s.</summary>
-    public static UIButton IconButton(string icon, Action? onClick, ButtonStyle style = ButtonStyle.Plain, float size = 80)
+    public static UIButton IconButton(
+        string icon,
+        Action? onClick,
+        ButtonStyle style = ButtonStyle.Plain,
+        float size = 80
+    )
     {
         var touch = Math.Max(size, Design.MinTouch);
         return Layout.Button(touch, touch, onClick, Face(size, size, style), Icon(icon, size * 0.55f, InkOf(style)));
@@ -31,7 +46,8 @@ public static partial class Theme
 
     public static UIButton HelpButton(Action onClick) => IconButton("help", onClick).Named("ButtonHelp");
 
-    public static UIButton CloseButton(Action onClick, ButtonStyle style = ButtonStyle.Paper) => IconButton("close", onClick, style, 64).Named("ButtonClose");
+    public static UIButton CloseButton(Action onClick, ButtonStyle style = ButtonStyle.Paper) =>
+        IconButton("close", onClick, style, 64).Named("ButtonClose");
 
     /// <summary>The no and yes of a question on paper.</summary>
     public static SceneObject Answers(Action onYes, Action onNo, out UILabel yes, out UILabel no)

@@ -39,9 +39,15 @@ public static partial class Theme
         var caret = Shape(3, 36, Palette.Ink);
         var hint = Body(placeholder, width - 48, 44, Palette.InkSoft.WithAlpha(0.8f));
         return Piece(new UIInput(label, caret, hint) { Size = new(width, 88), CharacterLimit = limit })
-            .Holding(Shape(width, 88, Color.White, Design.Corner).Set(box => box.OutlineColor = Groove), hint, label, caret);
+            .Holding(
+                Shape(width, 88, Color.White, Design.Corner).Set(box => box.OutlineColor = Groove),
+                hint,
+                label,
+                caret
+            );
     }
 
     static UIShape Knob(float size) =>
-        Shape(size, size, Color.White, size / 2).Set(knob => (knob.Shadow, knob.OutlineColor) = (4, Palette.Ink.WithAlpha(0.2f)));
+        Shape(size, size, Color.White, size / 2)
+            .Set(knob => (knob.Shadow, knob.OutlineColor) = (4, Palette.Ink.WithAlpha(0.2f)));
 }

@@ -20,7 +20,7 @@ public static partial class Texts
     public static readonly Wording Ok = Local(700000);
     public static readonly Wording Cancel = Local(700001);
 
-    static Wording Local(int id) => new(id, false);
+    public static Wording Local(int id) => new(id, false);
 
-    static Wording Server(int id) => new(id, true);
+    public static Wording Server(int id) => new(id, true);
 }

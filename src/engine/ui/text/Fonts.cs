@@ -57,7 +57,12 @@ sealed class Typeface
 
     public Typeface(SKTypeface typeface)
     {
-        Painter = new SKFont(typeface) { Subpixel = true, Edging = SKFontEdging.Antialias, Hinting = SKFontHinting.None };
+        Painter = new SKFont(typeface)
+        {
+            Subpixel = true,
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.None,
+        };
         using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
         using var face = new Face(blob, index);
         Shaper = new Font(face);

@@ -52,8 +52,13 @@ static class LineBreaker
     }
 
     static bool CanBreak(char before, char after) =>
-        after != ' ' && (before == ' ' || (!kCLOSING.Contains(after) && !kOPENING.Contains(before) && (IsIdeograph(before) || IsIdeograph(after))));
+        after != ' '
+        && (
+            before == ' '
+            || (!kCLOSING.Contains(after) && !kOPENING.Contains(before) && (IsIdeograph(before) || IsIdeograph(after)))
+        );
 
     // Hangul is left out: Korean breaks at its spaces.
-    static bool IsIdeograph(char c) => c is (>= '\u2E80' and <= '\u312F') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
+    static bool IsIdeograph(char c) =>
+        c is (>= '\u2E80' and <= '\u312F') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
 }

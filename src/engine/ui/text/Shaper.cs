@@ -48,7 +48,9 @@ static class Shaper
         for (var i = 0; i < infos.Length; i++)
         {
             var offset = new Vector2(positions[i].XOffset, -positions[i].YOffset) / kEM;
-            glyphs.Add(new((ushort)infos[i].Codepoint, face, (int)infos[i].Cluster, positions[i].XAdvance / kEM, offset));
+            glyphs.Add(
+                new((ushort)infos[i].Codepoint, face, (int)infos[i].Cluster, positions[i].XAdvance / kEM, offset)
+            );
         }
     }
 }

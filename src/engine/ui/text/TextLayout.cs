@@ -18,7 +18,10 @@ sealed class TextLayout
             LineStep = FontSize * lineHeight;
             Size = new(Lines.Max(line => line.Width) * FontSize, (Lines.Count - 1) * LineStep + FontSize * 1.2f);
             var isTooTall = Lines.Count > 1 && Size.Y > box.Y;
-            var splitsWord = float.IsFinite(box.Y) && FontSize > fontSize * kWHOLE_WORD_SHRINK && Lines.Exists(line => line.SplitsWord);
+            var splitsWord =
+                float.IsFinite(box.Y)
+                && FontSize > fontSize * kWHOLE_WORD_SHRINK
+                && Lines.Exists(line => line.SplitsWord);
             if (FontSize <= kMIN_FONT_SIZE || !(isTooTall || splitsWord))
                 return;
         }

@@ -17,7 +17,11 @@ sealed class TextPainter : IDisposable
         foreach (var (index, line) in layout.Lines.Index())
         {
             var pen = lineStart(index);
-            for (int start = line.Start, end; start < line.End && layout.SourceIndex(start) < visibleLength; start = end)
+            for (
+                int start = line.Start, end;
+                start < line.End && layout.SourceIndex(start) < visibleLength;
+                start = end
+            )
             {
                 end = start + 1;
                 while (end < line.End && layout.SourceIndex(end) < visibleLength && IsSameRun(layout, start, end))

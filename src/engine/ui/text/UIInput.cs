@@ -126,7 +126,9 @@ public sealed class UIInput(UILabel label, Widget caret, SceneObject placeholder
         for (var graphemes = StringInfo.GetTextElementEnumerator(text); room > 0 && graphemes.MoveNext(); )
         {
             var grapheme = graphemes.GetTextElement();
-            var fits = grapheme.Length <= kMAX_GRAPHEME_LENGTH && m_Text.Length + added.Length < CharacterLimit * kMAX_GRAPHEME_LENGTH;
+            var fits =
+                grapheme.Length <= kMAX_GRAPHEME_LENGTH
+                && m_Text.Length + added.Length < CharacterLimit * kMAX_GRAPHEME_LENGTH;
             if (!fits || grapheme.EnumerateRunes().Any(rune => Rune.IsControl(rune) || rune == Rune.ReplacementChar))
                 continue;
             added.Append(grapheme);

@@ -111,18 +111,33 @@ public sealed class UILabel : Widget
     public float FittedFontSize => Layout.FontSize;
 
     /// <summary>The text as it is wrapped, without tags.</summary>
-    public IEnumerable<string> Lines => Layout.Lines.Select(line => Layout.Text.Plain[PlainIndex(line.Start)..Math.Max(PlainIndex(line.Start), PlainIndex(line.End))]);
+    public IEnumerable<string> Lines =>
+        Layout.Lines.Select(line =>
+            Layout.Text.Plain[PlainIndex(line.Start)..Math.Max(PlainIndex(line.Start), PlainIndex(line.End))]
+        );
 
     public override bool IsBlank => Text == "";
     public override float Overhang => FontSize * 0.4f + Math.Max(0, TextSize.Y - Height);
 
     TextLayout Layout =>
-        m_Layout ??= new TextLayout(new Markup(Text, ReadsTags), Family, Bold, FontSize, LineHeight, Fit == LabelFit.Shrink ? base.Size : base.Size with { Y = float.PositiveInfinity });
+        m_Layout ??= new TextLayout(
+            new Markup(Text, ReadsTags),
+            Family,
+            Bold,
+            FontSize,
+            LineHeight,
+            Fit == LabelFit.Shrink ? base.Size : base.Size with { Y = float.PositiveInfinity }
+        );
 
     /// <summary>The middle of a caret before that character of <see cref="Text"/>, in the label's object's space.</summary>
     public Vector2 CaretPosition(int index)
     {
-        var row = Math.Max(0, Layout.Lines.FindLastIndex(line => line.Start < Layout.Glyphs.Count && Layout.SourceIndex(line.Start) <= index));
+        var row = Math.Max(
+            0,
+            Layout.Lines.FindLastIndex(line =>
+                line.Start < Layout.Glyphs.Count && Layout.SourceIndex(line.Start) <= index
+            )
+        );
         var (line, pen) = (Layout.Lines[row], LineStart(row));
         for (var i = line.Start; i < line.End; i++)
             if (Layout.SourceIndex(i) < index)
@@ -141,7 +156,10 @@ public sealed class UILabel : Widget
     int PlainIndex(int glyph) => glyph < Layout.Glyphs.Count ? Layout.Glyphs[glyph].Index : Layout.Text.Plain.Length;
 
     Vector2 LineStart(int line) =>
-        new((Width - Layout.Lines[line].Width * Layout.FontSize) * Align.X, (Height - TextSize.Y) * (1 - Align.Y) + Layout.Baseline(line));
+        new(
+            (Width - Layout.Lines[line].Width * Layout.FontSize) * Align.X,
+            (Height - TextSize.Y) * (1 - Align.Y) + Layout.Baseline(line)
+        );
 
     void Relayout<T>(ref T slot, T value)
     {

@@ -25,7 +25,14 @@ public sealed class Initialization : TarnObject
     {
         AddSoundChannels();
         var camera = UtilManager.Instance.FindObject<Camera>(kTAG.MainCamera);
-        GameManager.Instance.Initialization(kTAG.UIRoot, Design.Width, Design.Height, Design.Width, Design.MaxHeight, camera);
+        GameManager.Instance.Initialization(
+            kTAG.UIRoot,
+            Design.Width,
+            Design.Height,
+            Design.Width,
+            Design.MaxHeight,
+            camera
+        );
         PoolManager.Instance.Initialization(kTAG.UIRoot);
         TextManager.Instance.LoadLocalTextFile(nameof(kSHEET.STRING_LOCAL));
         (Callbacks.Take(ref m_FirstScreen) ?? OpenLogo)();

@@ -9,7 +9,8 @@ public sealed class PoolData
     readonly SceneObject m_CacheTransform;
 
     public PoolData(SceneObject parking, string prefabPath, int count)
-        : this(parking, ResourceManager.Instance.LoadResource<ObjectTemplate>(prefabPath), count) => m_PrefabPath = prefabPath;
+        : this(parking, ResourceManager.Instance.LoadResource<ObjectTemplate>(prefabPath), count) =>
+        m_PrefabPath = prefabPath;
 
     public PoolData(SceneObject parking, ObjectTemplate? prefab, int count)
     {

@@ -36,7 +36,9 @@ public sealed class PreferenceManager : SingletonObject<PreferenceManager>
         }
         catch (JsonException error)
         {
-            TarnDebug.LogWarning($"The stored {typeof(T).Name} can't be read, so its defaults are used: {error.Message}");
+            TarnDebug.LogWarning(
+                $"The stored {typeof(T).Name} can't be read, so its defaults are used: {error.Message}"
+            );
             return new T();
         }
     }

@@ -5,7 +5,8 @@ public sealed class ResourceManager : SingletonGameObject<ResourceManager>
 {
     /// <param name="path">Without an extension.</param>
     public T? LoadResource<T>(string path)
-        where T : Asset => typeof(T) == typeof(ObjectTemplate) ? Templates.Find(path) as T : World.Current.Resources.Find<T>(path);
+        where T : Asset =>
+        typeof(T) == typeof(ObjectTemplate) ? Templates.Find(path) as T : World.Current.Resources.Find<T>(path);
 
     public T? LoadBundle<T>(Enum bundleName, string path, string extension = "")
         where T : Asset => LoadBundle<T>(bundleName.ToString(), path, extension);
@@ -16,14 +17,18 @@ public sealed class ResourceManager : SingletonGameObject<ResourceManager>
         var setting = AssetBundleSetting.Instance;
         return setting.m_BundleType == kBUNDLE_TYPE.None
             ? null
-            : BundleManager.Instance.LoadBundleObject<T>(bundleName.ToLowerInvariant(), setting.m_BundleResourcePath + path + extension);
+            : BundleManager.Instance.LoadBundleObject<T>(
+                bundleName.ToLowerInvariant(),
+                setting.m_BundleResourcePath + path + extension
+            );
     }
 
     public string? LoadResourceJson(string path) => FromSheet(path) ?? LoadResource<TextAsset>(path)?.Text;
 
     public string? LoadBundleJson(Enum bundleName, string path) => LoadBundleJson(bundleName.ToString(), path);
 
-    public string? LoadBundleJson(string bundleName, string path) => FromSheet(path) ?? LoadBundle<TextAsset>(bundleName, path, ".json")?.Text;
+    public string? LoadBundleJson(string bundleName, string path) =>
+        FromSheet(path) ?? LoadBundle<TextAsset>(bundleName, path, ".json")?.Text;
 
     public string GetGoogleSheetData(string path) => GoogleSheetManager.Instance.GetJson(path.LastOfSlashString());
 

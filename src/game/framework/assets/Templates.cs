@@ -24,7 +24,11 @@ static class Templates
     }
 
     static MethodInfo? TemplateOf(Type? type) =>
-        type?.GetMethod("Template", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        type?.GetMethod(
+            "Template",
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic,
+            Type.EmptyTypes
+        );
 
     static string NameOf(MethodInfo template) =>
         template.GetCustomAttribute<TemplateNameAttribute>()?.Name ?? template.DeclaringType!.Name;

@@ -22,7 +22,14 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
     public Vector2 DeviceScreenSize { get; private set; }
     public Vector2 GameScreenSize { get; private set; }
 
-    public void Initialization(Enum rootTag, float width, float height, float maxWidth, float maxHeight, Camera? mainCamera)
+    public void Initialization(
+        Enum rootTag,
+        float width,
+        float height,
+        float maxWidth,
+        float maxHeight,
+        Camera? mainCamera
+    )
     {
         m_UIRoot = UtilManager.Instance.FindObject(rootTag);
         m_MainCamera = mainCamera;
@@ -84,7 +91,11 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
     {
         m_PlayTime += Time.Elapsed;
         m_Tick += Time.Elapsed;
-        if (Input.BackPressed && !IsActive<UINetworkProgress>() && (FrontPopup() ?? GetTopLayer()) is { IsEscapeEvent: true } target)
+        if (
+            Input.BackPressed
+            && !IsActive<UINetworkProgress>()
+            && (FrontPopup() ?? GetTopLayer()) is { IsEscapeEvent: true } target
+        )
             target.OnEscapeEvent();
     }
 

@@ -5,11 +5,20 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
 {
     readonly List<SoundData> m_ListOfSoundData = [];
 
-    public void AddAudioSource(Enum audioType, bool isLoop, string folderPath, string fileExtention, float curVolumn, float maxVolume)
+    public void AddAudioSource(
+        Enum audioType,
+        bool isLoop,
+        string folderPath,
+        string fileExtention,
+        float curVolumn,
+        float maxVolume
+    )
     {
         var source = new SceneObject(audioType.ToString()).Add(new AudioSource { Loop = isLoop });
         source.Node.SetParent(Node);
-        m_ListOfSoundData.Add(new(maxVolume, folderPath.AppendLastSlash(), "." + fileExtention.TrimStart('.'), audioType, source));
+        m_ListOfSoundData.Add(
+            new(maxVolume, folderPath.AppendLastSlash(), "." + fileExtention.TrimStart('.'), audioType, source)
+        );
         SetVolume(audioType, curVolumn);
     }
 
@@ -21,7 +30,8 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
 
     public void SetVolume(float volume) => ForEachChannel(type => SetVolume(type, volume));
 
-    public float GetVolume(Enum audioType) => Find(audioType) is { } channel ? channel.AUDIO_SOURCE.Volume / channel.MAX_VOLUME : 0;
+    public float GetVolume(Enum audioType) =>
+        Find(audioType) is { } channel ? channel.AUDIO_SOURCE.Volume / channel.MAX_VOLUME : 0;
 
     public float Play(Enum audioType, Enum fileName) => Play(audioType, fileName.ToString());
 
@@ -29,13 +39,23 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
     public float Play(Enum audioType, string fileName) =>
         Start(audioType, channel => ResourceManager.Instance.LoadResource<AudioClip>(channel.FOLDER_PATH + fileName));
 
-    public float Play(Enum audioType, Enum bundleType, Enum fileName) => Play(audioType, bundleType, fileName.ToString());
+    public float Play(Enum audioType, Enum bundleType, Enum fileName) =>
+        Play(audioType, bundleType, fileName.ToString());
 
-    public float Play(Enum audioType, Enum bundleType, string fileName) => Play(audioType, bundleType.ToString(), fileName);
+    public float Play(Enum audioType, Enum bundleType, string fileName) =>
+        Play(audioType, bundleType.ToString(), fileName);
 
     /// <summary>Plays a clip of a package.</summary>
     public float Play(Enum audioType, string bundleType, string fileName) =>
-        Start(audioType, channel => ResourceManager.Instance.LoadBundle<AudioClip>(bundleType, channel.FOLDER_PATH + fileName, channel.FILE_EXTENSION));
+        Start(
+            audioType,
+            channel =>
+                ResourceManager.Instance.LoadBundle<AudioClip>(
+                    bundleType,
+                    channel.FOLDER_PATH + fileName,
+                    channel.FILE_EXTENSION
+                )
+        );
 
     public void Stop(Enum audioType) => Find(audioType)?.AUDIO_SOURCE.Clip = null;
 

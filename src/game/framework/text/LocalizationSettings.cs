@@ -23,7 +23,9 @@ public sealed class LocalizationSettings
     public List<LocalizationData> m_List = [];
 
     public static LocalizationSettings Instance =>
-        m_Instance ??= Json.Parse<LocalizationSettings>(ResourceManager.Instance.LoadResource<TextAsset>(kASSET_NAME)?.Text ?? "{}");
+        m_Instance ??= Json.Parse<LocalizationSettings>(
+            ResourceManager.Instance.LoadResource<TextAsset>(kASSET_NAME)?.Text ?? "{}"
+        );
 
     /// <summary>The player's choice, else the device's language, else the default one.</summary>
     public SystemLanguage GetCurrentLanguage()
@@ -32,14 +34,17 @@ public sealed class LocalizationSettings
         foreach (var entry in m_List)
             if (Enum.GetName(entry.LANGUAGE) == stored)
                 return entry.LANGUAGE;
-        return Offered(GetSystemLanguage()) ?? m_List.Find(entry => entry.DEFAULT && entry.IsValidTime())?.LANGUAGE ?? SystemLanguage.English;
+        return Offered(GetSystemLanguage())
+            ?? m_List.Find(entry => entry.DEFAULT && entry.IsValidTime())?.LANGUAGE
+            ?? SystemLanguage.English;
     }
 
     public bool IsCurrentLanguage(SystemLanguage language) => language == GetCurrentLanguage();
 
     public string GetCurrentLanguageToString() => GetCurrentLanguage().ToString();
 
-    public List<SystemLanguage> GetLanguages() => [.. m_List.Where(entry => entry.IsValidTime()).Select(entry => entry.LANGUAGE)];
+    public List<SystemLanguage> GetLanguages() =>
+        [.. m_List.Where(entry => entry.IsValidTime()).Select(entry => entry.LANGUAGE)];
 
     /// <summary>Loaded texts keep their language, so the caller restarts the game.</summary>
     public void SetLanguage(SystemLanguage language)
@@ -51,13 +56,16 @@ public sealed class LocalizationSettings
     public SystemLanguage GetSystemLanguage() =>
         SystemLanguages.FromLocale(App.Device.Locale) switch
         {
-            SystemLanguage.Basque or SystemLanguage.Catalan or SystemLanguage.Estonian or SystemLanguage.Portuguese => SystemLanguage.Spanish,
+            SystemLanguage.Basque or SystemLanguage.Catalan or SystemLanguage.Estonian or SystemLanguage.Portuguese =>
+                SystemLanguage.Spanish,
             var language => language,
         };
 
     public string GetSaveData() => PreferenceManager.Instance.LoadString(kPREFERENCE_KEY, "");
 
-    public void SaveData(SystemLanguage language) => PreferenceManager.Instance.SaveString(kPREFERENCE_KEY, language.ToString());
+    public void SaveData(SystemLanguage language) =>
+        PreferenceManager.Instance.SaveString(kPREFERENCE_KEY, language.ToString());
 
-    SystemLanguage? Offered(SystemLanguage language) => m_List.Find(entry => entry.LANGUAGE == language && entry.IsValidTime())?.LANGUAGE;
+    SystemLanguage? Offered(SystemLanguage language) =>
+        m_List.Find(entry => entry.LANGUAGE == language && entry.IsValidTime())?.LANGUAGE;
 }

@@ -12,7 +12,8 @@ public sealed class TextManager : SingletonGameObject<TextManager>
         Load(m_DicLocalText, ResourceManager.Instance.LoadResourceJson(path));
     }
 
-    public void LoadBundleTextFile(Enum bundleName, string path) => Load(m_DicBundleText, ResourceManager.Instance.LoadBundleJson(bundleName, path));
+    public void LoadBundleTextFile(Enum bundleName, string path) =>
+        Load(m_DicBundleText, ResourceManager.Instance.LoadBundleJson(bundleName, path));
 
     public string GetLocalText(int index) => m_DicLocalText.GetValueOrDefault(index, "");
 
@@ -22,7 +23,8 @@ public sealed class TextManager : SingletonGameObject<TextManager>
 
     public string GetText(int index, bool isBundle) => isBundle ? GetBundleText(index) : GetLocalText(index);
 
-    public string GetBundleTextFormat(int index, params IEnumerable<string> values) => string.Format(GetBundleText(index), values.ToArray<object>());
+    public string GetBundleTextFormat(int index, params IEnumerable<string> values) =>
+        string.Format(GetBundleText(index), values.ToArray<object>());
 
     public string GetRandomLocalText(int min, int max) => GetLocalText(Chance.Range(min, max + 1));
 

@@ -24,7 +24,8 @@ public static class Json
         };
 
     /// <exception cref="JsonException">The text is no JSON for a T.</exception>
-    public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("It is null.");
+    public static T Parse<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("It is null.");
 
     public static T? Parse<T>(JsonNode? node) => node.Deserialize<T>(Options);
 

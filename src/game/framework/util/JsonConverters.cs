@@ -12,7 +12,9 @@ abstract class ScalarConverter<T> : JsonConverter<T>
         var text = reader.TokenType switch
         {
             JsonTokenType.String => reader.GetString()!,
-            JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False => Encoding.UTF8.GetString(reader.ValueSpan),
+            JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False => Encoding.UTF8.GetString(
+                reader.ValueSpan
+            ),
             JsonTokenType.Null => "0",
             _ => throw new JsonException(),
         };
@@ -31,14 +33,16 @@ abstract class ScalarConverter<T> : JsonConverter<T>
 
 sealed class TextConverter : ScalarConverter<string>
 {
-    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+    public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(value);
 
     protected override string Parse(string text) => text;
 }
 
 sealed class FlagConverter : ScalarConverter<bool>
 {
-    public override void Write(Utf8JsonWriter writer, bool value, JsonSerializerOptions options) => writer.WriteBooleanValue(value);
+    public override void Write(Utf8JsonWriter writer, bool value, JsonSerializerOptions options) =>
+        writer.WriteBooleanValue(value);
 
     protected override bool Parse(string text) => int.TryParse(text, out var number) ? number != 0 : bool.Parse(text);
 }
@@ -61,7 +65,8 @@ sealed class EnumConverterFactory : JsonConverterFactory
     sealed class EnumConverter<T> : ScalarConverter<T>
         where T : struct, Enum
     {
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteNumberValue(Convert.ToInt32(value));
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(Convert.ToInt32(value));
 
         protected override T Parse(string text) => Enum.Parse<T>(text);
     }

@@ -4,7 +4,10 @@ namespace TarnGame;
 
 public static class StringExtension
 {
-    public static string AppendLastSlash(this string? text) => string.IsNullOrEmpty(text) ? "" : text.EndsWith('/') ? text : text + "/";
+    public static string AppendLastSlash(this string? text) =>
+        string.IsNullOrEmpty(text) ? ""
+        : text.EndsWith('/') ? text
+        : text + "/";
 
     public static bool IsEnglishAndNumber(this string text) => text != "" && text.All(char.IsAsciiLetterOrDigit);
 
@@ -18,7 +21,9 @@ public static class StringExtension
     public static string GetFileName(this string text)
     {
         var name = text.LastOfSlashString();
-        return text.Contains('/') && name.Contains('\\') ? Path.GetFileNameWithoutExtension(name[(name.LastIndexOf('\\') + 1)..]) : name;
+        return text.Contains('/') && name.Contains('\\')
+            ? Path.GetFileNameWithoutExtension(name[(name.LastIndexOf('\\') + 1)..])
+            : name;
     }
 
     public static string LastOfSlashString(this string text) => text[(text.LastIndexOf('/') + 1)..];

@@ -35,11 +35,13 @@ public sealed class CoverFlow : TarnObject
     Vector2 Axis => m_Type == kTYPE.Horizontal ? Vector2.UnitX : Vector2.UnitY;
     float Middle => Vector2.Dot(m_ScrollView.Panel.ClipOffset, Axis);
 
-    public void SetTrackingType(kTYPE type, kALIGN align, bool isRefindCenter) => (m_Type, m_Align, m_IsRefindCenter) = (type, align, isRefindCenter);
+    public void SetTrackingType(kTYPE type, kALIGN align, bool isRefindCenter) =>
+        (m_Type, m_Align, m_IsRefindCenter) = (type, align, isRefindCenter);
 
     public void SetCellInterval(int interval) => m_CellInterval = interval;
 
-    public void SetCenterConstrastScale(float scale, int count) => (m_CenterContrastScale, m_CenterContrastScaleCount) = (scale, count);
+    public void SetCenterConstrastScale(float scale, int count) =>
+        (m_CenterContrastScale, m_CenterContrastScaleCount) = (scale, count);
 
     public void SetCenterConstrastPosition(int pos) => m_CenterContrastPosition = pos;
 
@@ -119,7 +121,8 @@ public sealed class CoverFlow : TarnObject
 
         foreach (var item in m_List)
         {
-            var offset = m_CellInterval == 0 ? 0 : (int)MathF.Round(Coordinate(center) - Coordinate(item)) / m_CellInterval;
+            var offset =
+                m_CellInterval == 0 ? 0 : (int)MathF.Round(Coordinate(center) - Coordinate(item)) / m_CellInterval;
             var steps = Math.Min(Math.Abs(offset), m_CenterContrastScaleCount);
             item.Node.Scale = new(MathF.Pow(m_CenterContrastScale, steps));
             item.Node.Position = Axis * Coordinate(item) + (Vector2.One - Axis) * steps * m_CenterContrastPosition;

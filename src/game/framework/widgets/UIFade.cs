@@ -46,7 +46,8 @@ public sealed class UIFade : TarnLayer
             Callbacks.Take(ref m_Callback)?.Invoke();
     }
 
-    static SceneObject Template() => Layer<UIFade>(Depths.Fade, fade => [Blocker(), fade.m_SpriteBG = Fill(Color.Clear)]);
+    public static SceneObject Template() =>
+        Layer<UIFade>(Depths.Fade, fade => [Blocker(), fade.m_SpriteBG = Fill(Color.Clear)]);
 
     void Begin(kTYPE type, Action? callback, float duration)
     {

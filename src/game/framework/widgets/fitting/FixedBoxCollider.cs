@@ -1,7 +1,8 @@
 namespace TarnGame;
 
 /// <summary>Keeps a touch area still on screen while the scroll view that carries it moves.</summary>
-public sealed class FixedBoxCollider(SceneObject m_ScrollView, TouchArea m_BoxCollider, Vector2 m_FixedPosition) : TarnObject
+public sealed class FixedBoxCollider(SceneObject m_ScrollView, TouchArea m_BoxCollider, Vector2 m_FixedPosition)
+    : TarnObject
 {
     public override void DisposeObject() { }
 

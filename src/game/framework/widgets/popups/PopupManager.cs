@@ -3,10 +3,20 @@ namespace TarnGame;
 /// <summary>The only way to open the three popups. A message id without a text shows nothing, and nothing is called back.</summary>
 public sealed class PopupManager : SingletonObject<PopupManager>
 {
-    public void ShowYesNo(string text, Action? confirmCallback, Action? cancelCallback = null, bool isIgnoreEscape = false) =>
-        ShowYesNo("", text, confirmCallback, cancelCallback, isIgnoreEscape);
+    public void ShowYesNo(
+        string text,
+        Action? confirmCallback,
+        Action? cancelCallback = null,
+        bool isIgnoreEscape = false
+    ) => ShowYesNo("", text, confirmCallback, cancelCallback, isIgnoreEscape);
 
-    public void ShowYesNo(int titleCode, int messageCode, bool isUseBundle, Action? confirmCallback, Action? cancelCallback = null) =>
+    public void ShowYesNo(
+        int titleCode,
+        int messageCode,
+        bool isUseBundle,
+        Action? confirmCallback,
+        Action? cancelCallback = null
+    ) =>
         ShowYesNo(Text(titleCode, isUseBundle), Text(messageCode, isUseBundle), confirmCallback, cancelCallback, false);
 
     public void ShowYesNo(int textCode, bool isUseBundle, Action? confirmCallback, Action? cancelCallback = null)
@@ -27,7 +37,12 @@ public sealed class PopupManager : SingletonObject<PopupManager>
         });
     }
 
-    public void ShowLustraConfirm(int textCode, bool isBundle, Action? confirmCallback = null, bool isIgnoreEscape = false)
+    public void ShowLustraConfirm(
+        int textCode,
+        bool isBundle,
+        Action? confirmCallback = null,
+        bool isIgnoreEscape = false
+    )
     {
         if (Text(textCode, isBundle) is { Length: > 0 } text)
             ShowLustraConfirm(text, confirmCallback, isIgnoreEscape);
@@ -45,19 +60,44 @@ public sealed class PopupManager : SingletonObject<PopupManager>
     public void ShowLustraYesNo(string message, Action? confirmCallback, Action? cancelCallback = null) =>
         Show<UILustraPopup>(popup => popup.UpdateYesNoUI(message, confirmCallback, cancelCallback));
 
-    public void ShowLustraYesNo(int messageCode, int confirmButton, int cancelButton, Action? confirmCallback, Action? cancelCallback = null)
+    public void ShowLustraYesNo(
+        int messageCode,
+        int confirmButton,
+        int cancelButton,
+        Action? confirmCallback,
+        Action? cancelCallback = null
+    )
     {
         if (Text(messageCode, true) is { Length: > 0 } text)
-            Show<UILustraPopup>(popup => popup.UpdateYesNoUI(text, confirmButton, cancelButton, confirmCallback, cancelCallback));
+            Show<UILustraPopup>(popup =>
+                popup.UpdateYesNoUI(text, confirmButton, cancelButton, confirmCallback, cancelCallback)
+            );
     }
 
-    public void ShowTicketPayment(int textCode, int ticketQty, Action? confirmCallback, Action? cancelCallback = null) =>
-        ShowTicketPayment(Text(textCode, true), ticketQty, confirmCallback, cancelCallback);
+    public void ShowTicketPayment(
+        int textCode,
+        int ticketQty,
+        Action? confirmCallback,
+        Action? cancelCallback = null
+    ) => ShowTicketPayment(Text(textCode, true), ticketQty, confirmCallback, cancelCallback);
 
-    public void ShowTicketPayment(string message, int ticketQty, Action? confirmCallback, Action? cancelCallback = null) =>
-        Show<UIPaymentPopup>(popup => popup.UpdateUI(message, (int)kITEM.Ticket, ticketQty, confirmCallback, cancelCallback));
+    public void ShowTicketPayment(
+        string message,
+        int ticketQty,
+        Action? confirmCallback,
+        Action? cancelCallback = null
+    ) =>
+        Show<UIPaymentPopup>(popup =>
+            popup.UpdateUI(message, (int)kITEM.Ticket, ticketQty, confirmCallback, cancelCallback)
+        );
 
-    static void ShowYesNo(string title, string message, Action? confirmCallback, Action? cancelCallback, bool isIgnoreEscape) =>
+    static void ShowYesNo(
+        string title,
+        string message,
+        Action? confirmCallback,
+        Action? cancelCallback,
+        bool isIgnoreEscape
+    ) =>
         Show<UIPopup>(popup =>
         {
             popup.UpdateUI(title, message, UIPopup.kTYPE.YesNo);

@@ -22,7 +22,13 @@ public sealed partial class UILustraPopup : PooledPopup<UILustraPopup>
         (m_LabelOfConfirm.Text, m_LabelOfCancel.Text) = (Texts.Yes.Text, Texts.No.Text);
     }
 
-    public void UpdateYesNoUI(string text, int confirmButton, int cancelButton, Action? confirmCallback, Action? cancelCallback)
+    public void UpdateYesNoUI(
+        string text,
+        int confirmButton,
+        int cancelButton,
+        Action? confirmCallback,
+        Action? cancelCallback
+    )
     {
         Fill(text, isYesNo: true, confirmCallback, cancelCallback);
         m_LabelOfConfirm.Text = TextManager.Instance.GetBundleText(confirmButton);
@@ -41,6 +47,11 @@ public sealed partial class UILustraPopup : PooledPopup<UILustraPopup>
     {
         m_RootOfYesNo.SetActive(isYesNo);
         m_RootOfConfirm.SetActive(!isYesNo);
-        (m_Label.Text, m_ConfirmCallback, m_CancelCallback, m_IsIgnoreEscape) = (text, confirmCallback, cancelCallback, false);
+        (m_Label.Text, m_ConfirmCallback, m_CancelCallback, m_IsIgnoreEscape) = (
+            text,
+            confirmCallback,
+            cancelCallback,
+            false
+        );
     }
 }

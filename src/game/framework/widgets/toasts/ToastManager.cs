@@ -13,11 +13,13 @@ public sealed class ToastManager : SingletonGameObject<ToastManager>
             m_QueueOfObtainItem.Enqueue(item);
     }
 
-    public void ShowObtainToast(int itemCode, int qty) => ShowObtainToast([new ItemData { ITEM_CODE = itemCode, QTY = qty }]);
+    public void ShowObtainToast(int itemCode, int qty) =>
+        ShowObtainToast([new ItemData { ITEM_CODE = itemCode, QTY = qty }]);
 
     public void ShowObtainToast(kITEM item, int qty) => ShowObtainToast((int)item, qty);
 
-    public void ShowTextToast(int textCode, bool isBundle) => PoolManager.Instance.Pop<UIToast>()?.Show(textCode, isBundle);
+    public void ShowTextToast(int textCode, bool isBundle) =>
+        PoolManager.Instance.Pop<UIToast>()?.Show(textCode, isBundle);
 
     public void ShowTextToast(string text) => PoolManager.Instance.Pop<UIToast>()?.Show(text);
 
@@ -29,7 +31,11 @@ public sealed class ToastManager : SingletonGameObject<ToastManager>
 
     protected override void Update()
     {
-        if (m_IsPlayingObtainToast || m_QueueOfObtainItem.Count == 0 || PoolManager.Instance.Pop<UIObtainToast>() is not { } toast)
+        if (
+            m_IsPlayingObtainToast
+            || m_QueueOfObtainItem.Count == 0
+            || PoolManager.Instance.Pop<UIObtainToast>() is not { } toast
+        )
             return;
         m_IsPlayingObtainToast = true;
         toast.Show(m_QueueOfObtainItem.Dequeue(), () => m_IsPlayingObtainToast = false);

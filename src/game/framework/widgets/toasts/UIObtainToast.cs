@@ -24,9 +24,20 @@ public sealed class UIObtainToast : TarnObject
         PoolManager.Instance.Push<UIObtainToast>(this);
     }
 
-    static SceneObject Template() => Layer<UIObtainToast>(Depths.Toast, toast =>
-    [
-        Theme.Toast(seconds: 1.6f, toast.EndCallback, toast.m_LabelOfText = Theme.Body("", 480, 0).At(40, 0), new(112, 32, 40, 32),
-            toast.m_SpriteOfIcon = Sprite(72, 72)).At(0, 400),
-    ]);
+    public static SceneObject Template() =>
+        Layer<UIObtainToast>(
+            Depths.Toast,
+            toast =>
+                [
+                    Theme
+                        .Toast(
+                            seconds: 1.6f,
+                            toast.EndCallback,
+                            toast.m_LabelOfText = Theme.Body("", 480, 0).At(40, 0),
+                            new(112, 32, 40, 32),
+                            toast.m_SpriteOfIcon = Sprite(72, 72)
+                        )
+                        .At(0, 400),
+                ]
+        );
 }

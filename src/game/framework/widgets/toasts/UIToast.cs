@@ -17,8 +17,19 @@ public sealed class UIToast : TarnLayer
 
     public override void DisposeObject() => PoolManager.Instance.Push<UIToast>(this);
 
-    static SceneObject Template() => Layer<UIToast>(Depths.Toast, toast =>
-    [
-        Theme.Toast(seconds: 2.6f, toast.EndCallback, toast.m_LabelText = Theme.Body("", 560, 0), new(40, 24)).At(0, -280),
-    ]);
+    public static SceneObject Template() =>
+        Layer<UIToast>(
+            Depths.Toast,
+            toast =>
+                [
+                    Theme
+                        .Toast(
+                            seconds: 2.6f,
+                            toast.EndCallback,
+                            toast.m_LabelText = Theme.Body("", 560, 0),
+                            new(40, 24)
+                        )
+                        .At(0, -280),
+                ]
+        );
 }
