@@ -1,0 +1,29 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace TarnGame;
+
+/// <summary>Reads the content server's lists. Unlike a table, a malformed one must not pass for an empty one.</summary>
+public static class ContentList
+{
+    static readonly JsonSerializerOptions kOPTIONS = new()
+    {
+        RespectNullableAnnotations = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+    };
+
+    /// <summary>Null when the text is malformed.</summary>
+    public static T? Parse<T>(string text)
+        where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text.TrimStart('\uFEFF'), kOPTIONS);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The content server sent a malformed list: {error.Message}");
+            return null;
+        }
+    }
+}

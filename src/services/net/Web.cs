@@ -1,0 +1,46 @@
+namespace Dovecrest.Services;
+
+sealed class Web(HttpClient http, TimeProvider time) : IWeb
+{
+    /// <summary>A download may take as long as it likes, provided it moves.</summary>
+    static readonly TimeSpan kSTALL = TimeSpan.FromSeconds(30);
+
+    public async Task<byte[]> Send(WebRequest request)
+    {
+        try
+        {
+            var address = new Uri(request.Address);
+            var body = address.IsFile ? File.ReadAllBytes(address.LocalPath) : await Download(address, request);
+            request.Progress = 1;
+            return body;
+        }
+        catch (Exception error)
+        {
+            throw new ServiceException($"{request.Address}: {error.Message}", error);
+        }
+    }
+
+    async Task<byte[]> Download(Uri address, WebRequest request)
+    {
+        using var message = new HttpRequestMessage(HttpMethod.Get, address);
+        if (request.Form is { } form)
+        {
+            (message.Method, message.Content) = (HttpMethod.Post, new FormUrlEncodedContent(form.Fields));
+            foreach (var (name, value) in form.Headers)
+                message.Headers.Add(name, value);
+        }
+
+        using var stall = new CancellationTokenSource(kSTALL, time);
+        using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stall.Token);
+        await using var source = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stall.Token);
+        var (body, buffer) = (new MemoryStream(), new byte[64 * 1024]);
+        while (await source.ReadAsync(buffer, stall.Token) is > 0 and var count)
+        {
+            stall.CancelAfter(kSTALL);
+            body.Write(buffer, 0, count);
+            if (response.Content.Headers.ContentLength is { } total)
+                request.Progress = (float)body.Length / total;
+        }
+        return body.ToArray();
+    }
+}
