@@ -22,10 +22,15 @@ public sealed record ServiceSetup
     /// <exception cref="InvalidDataException">The file is malformed.</exception>
     public static ServiceSettings ReadSettings(string path)
     {
-        var strict = new JsonSerializerOptions(JsonSerializerOptions.Strict) { ReadCommentHandling = JsonCommentHandling.Skip };
+        var strict = new JsonSerializerOptions(JsonSerializerOptions.Strict)
+        {
+            ReadCommentHandling = JsonCommentHandling.Skip,
+        };
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), strict) ?? new() : new();
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), strict) ?? new()
+                : new();
         }
         catch (JsonException error)
         {
@@ -45,7 +50,11 @@ public sealed record ServiceSetup
         var journal = new Journal(Path.Combine(DataFolder, "events.jsonl"), Time);
         return new()
         {
-            Settings = Settings with { GameServer = server, ContentServer = Folder(Settings.ContentServer, server + "content/") },
+            Settings = Settings with
+            {
+                GameServer = server,
+                ContentServer = Folder(Settings.ContentServer, server + "content/"),
+            },
             GameServer = client,
             Web = new Web(http, Time),
             Auth = auth,
@@ -67,6 +76,7 @@ public sealed record ServiceSetup
 
     static string Folder(string address, string otherwise) =>
         address == "" ? otherwise
-        : Uri.TryCreate(address.TrimEnd('/') + "/", UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri.AbsoluteUri
+        : Uri.TryCreate(address.TrimEnd('/') + "/", UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
+            ? uri.AbsoluteUri
         : throw new InvalidDataException($"\"{address}\" is no http or https address.");
 }

@@ -49,8 +49,12 @@ public sealed class DesktopNotifications : INotifications, IDisposable
         {
             string[] schedule =
             [
-                "systemd-run", "--user", "--collect", $"--unit={m_Unit}-{number}",
-                $"--on-calendar={pending.Due:yyyy-MM-dd HH:mm:ss} UTC", "--timer-property=RemainAfterElapse=no",
+                "systemd-run",
+                "--user",
+                "--collect",
+                $"--unit={m_Unit}-{number}",
+                $"--on-calendar={pending.Due:yyyy-MM-dd HH:mm:ss} UTC",
+                "--timer-property=RemainAfterElapse=no",
                 // systemd would take a dollar sign for a variable.
                 .. pending.Command.Select(argument => argument.Replace("$", "$$")),
             ];
@@ -83,9 +87,20 @@ public sealed class DesktopNotifications : INotifications, IDisposable
     // The text holds the player's nickname, and the service reads markup in it.
     static string[] ShowCommand(string title, string text) =>
         [
-            "gdbus", "call", "--session", "--dest=org.freedesktop.Notifications", "--object-path=/org/freedesktop/Notifications",
+            "gdbus",
+            "call",
+            "--session",
+            "--dest=org.freedesktop.Notifications",
+            "--object-path=/org/freedesktop/Notifications",
             "--method=org.freedesktop.Notifications.Notify",
-            Quote("Dovecrest"), "0", Quote(""), Quote(title), Quote(text.Replace("&", "&amp;").Replace("<", "&lt;")), "[]", "{}", "int32 -1",
+            Quote("Dovecrest"),
+            "0",
+            Quote(""),
+            Quote(title),
+            Quote(text.Replace("&", "&amp;").Replace("<", "&lt;")),
+            "[]",
+            "{}",
+            "int32 -1",
         ];
 
     static string Quote(string text) => $"'{text.Replace(@"\", @"\\").Replace("'", @"\'")}'";
@@ -95,7 +110,11 @@ public sealed class DesktopNotifications : INotifications, IDisposable
         try
         {
             using var process = Process.Start(
-                new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true }
+                new ProcessStartInfo(command[0], command[1..])
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                }
             )!;
             if (process.WaitForExit(TimeSpan.FromSeconds(3)))
                 return process.ExitCode == 0;

@@ -21,7 +21,19 @@ sealed class Journal(string path, TimeProvider time) : IAnalytics, IPushTopics
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (new FileInfo(path) is { Exists: true, Length: >= kMAX_BYTES })
                 File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllLines(path, [JsonSerializer.Serialize(new { Time = time.GetUtcNow(), Name = name, Parameters = values })]);
+            File.AppendAllLines(
+                path,
+                [
+                    JsonSerializer.Serialize(
+                        new
+                        {
+                            Time = time.GetUtcNow(),
+                            Name = name,
+                            Parameters = values,
+                        }
+                    ),
+                ]
+            );
         }
         catch (Exception error) when (Files.IsFileError(error))
         {

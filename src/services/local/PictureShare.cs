@@ -4,14 +4,26 @@ namespace Dovecrest.Services;
 public sealed class PictureShare(string folder, IStandInDialogs dialogs, TimeProvider time) : IShare
 {
     public static string UsersPictures =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify), "Dovecrest");
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.MyPictures,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Dovecrest"
+        );
 
     public Task Share(byte[] png, string fileName) => dialogs.ShowSavedPicture(Save(png, fileName));
 
     string? Save(byte[] png, string fileName)
     {
-        var stem = Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(fileName)}-{time.GetLocalNow():yyyyMMdd-HHmmss}");
-        var path = Enumerable.Range(1, int.MaxValue).Select(n => n == 1 ? $"{stem}.png" : $"{stem}-{n}.png").First(p => !Path.Exists(p));
+        var stem = Path.Combine(
+            folder,
+            $"{Path.GetFileNameWithoutExtension(fileName)}-{time.GetLocalNow():yyyyMMdd-HHmmss}"
+        );
+        var path = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => n == 1 ? $"{stem}.png" : $"{stem}-{n}.png")
+            .First(p => !Path.Exists(p));
         try
         {
             Files.Replace(path, png);

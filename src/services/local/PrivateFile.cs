@@ -10,7 +10,9 @@ sealed class PrivateFile<T>(string path)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), JsonSerializerOptions.Strict) : null;
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), JsonSerializerOptions.Strict)
+                : null;
         }
         catch (JsonException)
         {

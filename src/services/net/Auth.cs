@@ -56,7 +56,9 @@ sealed class Auth(BackendClient client, PrivateFile<Session> file) : IAuth
     }
 
     Task<string> Prove(Credential credential) =>
-        credential.Email is { } email ? client.OpenAccount(kEMAIL, email, credential.Secret) : Task.FromResult(credential.Secret);
+        credential.Email is { } email
+            ? client.OpenAccount(kEMAIL, email, credential.Secret)
+            : Task.FromResult(credential.Secret);
 
     void Keep(Session? session)
     {

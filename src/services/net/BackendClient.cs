@@ -31,12 +31,25 @@ sealed class BackendClient(HttpClient http, Uri server, TimeProvider time, Func<
     {
         var path = $"functions/{Uri.EscapeDataString(function)}";
         var reply = await Post<JsonElement>(path, data ?? new Dictionary<string, string>());
-        return reply.ValueKind == JsonValueKind.Object ? reply.GetRawText() : throw new ServiceException($"{path}: the answer is no object");
+        return reply.ValueKind == JsonValueKind.Object
+            ? reply.GetRawText()
+            : throw new ServiceException($"{path}: the answer is no object");
     }
 
     /// <summary>Makes or opens a provider's account, and answers its id token.</summary>
     public async Task<string> OpenAccount(string provider, string name, string password, bool mustBeNew = false) =>
-        (await Post<Proof>("auth/provider", new { provider, name, password, New = mustBeNew ? "1" : "0" })).IdToken;
+        (
+            await Post<Proof>(
+                "auth/provider",
+                new
+                {
+                    provider,
+                    name,
+                    password,
+                    New = mustBeNew ? "1" : "0",
+                }
+            )
+        ).IdToken;
 
     public async Task<T> Post<T>(string path, object? body = null)
     {

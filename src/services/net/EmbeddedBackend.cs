@@ -13,7 +13,10 @@ public sealed class EmbeddedBackend(Func<Task<Uri>> listening) : DelegatingHandl
     /// <summary>The system's proxy is for other machines only.</summary>
     static SocketsHttpHandler Direct() => new() { Proxy = new RemoteOnlyProxy(HttpClient.DefaultProxy) };
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellation
+    )
     {
         if (request.RequestUri?.Host == Address.Host)
             request.RequestUri = new(await listening().WaitAsync(cancellation), request.RequestUri.PathAndQuery);

@@ -3,14 +3,22 @@ namespace Dovecrest.Services;
 sealed record PendingPurchase(string UserId, StorePurchase Purchase);
 
 /// <summary>Charges nothing. The backend issues the transaction, and this remembers it until the game confirms it.</summary>
-sealed class StandInStore(BackendClient client, IAuth auth, IStandInDialogs dialogs, PrivateFile<PendingPurchase[]> file) : IStore
+sealed class StandInStore(
+    BackendClient client,
+    IAuth auth,
+    IStandInDialogs dialogs,
+    PrivateFile<PendingPurchase[]> file
+) : IStore
 {
     readonly Lock m_Lock = new();
 
     public async Task<IReadOnlyList<StoreProduct>> Initialize(IEnumerable<string> productIds)
     {
         var wanted = productIds.ToHashSet();
-        return [.. (await client.Post<Catalogue>("store/products")).Products.Where(product => wanted.Contains(product.Id))];
+        return
+        [
+            .. (await client.Post<Catalogue>("store/products")).Products.Where(product => wanted.Contains(product.Id)),
+        ];
     }
 
     public async Task<StorePurchase?> Purchase(StoreProduct product)
@@ -20,7 +28,9 @@ sealed class StandInStore(BackendClient client, IAuth auth, IStandInDialogs dial
             return null;
         var receipt = await client.Post<Receipt>("store/checkout", new { ProductId = product.Id });
         var purchase = new StorePurchase(product.Id, receipt.TransactionId, receipt.Dt);
-        Change(pending => pending.Where(p => p.UserId != buyer || p.Purchase.ProductId != product.Id).Append(new(buyer, purchase)));
+        Change(pending =>
+            pending.Where(p => p.UserId != buyer || p.Purchase.ProductId != product.Id).Append(new(buyer, purchase))
+        );
         return purchase;
     }
 

@@ -44,7 +44,8 @@ public sealed class RigNetwork : HttpMessageHandler
     public void LoseNextReply(string path = "") => AlterNext(path, _ => throw Broken());
 
     /// <summary>The server is not asked.</summary>
-    public void AnswerNext(string path, string body) => m_Faults.Add((path, new(_ => (HttpStatusCode.OK, Encoding.UTF8.GetBytes(body)))));
+    public void AnswerNext(string path, string body) =>
+        m_Faults.Add((path, new(_ => (HttpStatusCode.OK, Encoding.UTF8.GetBytes(body)))));
 
     public void AlterNext(string path, Func<byte[], byte[]> alter) =>
         m_Faults.Add((path, new(send => send() is var (status, body) ? (status, alter(body)) : default)));
@@ -54,7 +55,11 @@ public sealed class RigNetwork : HttpMessageHandler
     /// <summary>Answers the requests that are due. What awaits them runs before this returns.</summary>
     public void Deliver()
     {
-        foreach (var flight in m_InFlight.ToArray().Where(flight => flight.FramesLeft-- == 0 || flight.Answer.Task.IsCompleted))
+        foreach (
+            var flight in m_InFlight
+                .ToArray()
+                .Where(flight => flight.FramesLeft-- == 0 || flight.Answer.Task.IsCompleted)
+        )
         {
             m_InFlight.Remove(flight);
             if (flight.Answer.Task.IsCompleted)

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace TarnGame;
 
 /// <summary>A step of the request queue.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace TarnGame;
 
 /// <summary>A web request: a GET, or a POST once it has a form.</summary>

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace TarnGame;
 
 /// <summary>Runs queued steps one at a time, first in first out.</summary>

@@ -15,5 +15,6 @@ public sealed class TextPacket(TextPacket.OnResultHandler? result) : FormPacket(
         m_Result = null;
     }
 
-    protected override void Report(string error, byte[]? data) => m_Result?.Invoke(error, Encoding.UTF8.GetString(data ?? []));
+    protected override void Report(string error, byte[]? data) =>
+        m_Result?.Invoke(error, Encoding.UTF8.GetString(data ?? []));
 }

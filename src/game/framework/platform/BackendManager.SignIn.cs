@@ -51,7 +51,8 @@ public sealed partial class BackendManager
         };
     }
 
-    static Action<kAUTH_STATE> IsSuccess(Action<bool>? callback) => state => callback?.Invoke(state == kAUTH_STATE.Success);
+    static Action<kAUTH_STATE> IsSuccess(Action<bool>? callback) =>
+        state => callback?.Invoke(state == kAUTH_STATE.Success);
 
     void UnlessSignedIn(Action<kAUTH_STATE>? callback, Action<Action<kAUTH_STATE>> signIn) =>
         ReloadUser(isSignedIn =>
@@ -63,12 +64,23 @@ public sealed partial class BackendManager
         });
 
     void Use(ISignInProvider provider, Func<IAuth, Credential, Task> step, Action<kAUTH_STATE> report) =>
-        this.WhenDone(provider.SignIn(), login => UseToken(provider, login.ResultOrDefault(), step, report, kAUTH_STATE.Failure));
+        this.WhenDone(
+            provider.SignIn(),
+            login => UseToken(provider, login.ResultOrDefault(), step, report, kAUTH_STATE.Failure)
+        );
 
     void UseFacebook(Func<IAuth, Credential, Task> step, Action<kAUTH_STATE> report) =>
-        FacebookManager.Instance.Authenticate((string token) => UseToken(App.Services.Facebook, token, step, report, kAUTH_STATE.Cancel));
+        FacebookManager.Instance.Authenticate(
+            (string token) => UseToken(App.Services.Facebook, token, step, report, kAUTH_STATE.Cancel)
+        );
 
-    void UseToken(ISignInProvider provider, string? token, Func<IAuth, Credential, Task> step, Action<kAUTH_STATE> report, kAUTH_STATE declined)
+    void UseToken(
+        ISignInProvider provider,
+        string? token,
+        Func<IAuth, Credential, Task> step,
+        Action<kAUTH_STATE> report,
+        kAUTH_STATE declined
+    )
     {
         if (string.IsNullOrEmpty(token))
             End(declined);

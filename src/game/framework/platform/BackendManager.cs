@@ -43,13 +43,16 @@ public sealed partial class BackendManager : SingletonGameObject<BackendManager>
             return;
         }
         m_InitState = kINIT_STATE.Ing;
-        this.WhenDone(App.Services.Auth.CheckDependencies(), check =>
-        {
-            var usable = check.IsCompletedSuccessfully;
-            m_Auth = usable ? App.Services.Auth : null;
-            m_InitState = usable ? kINIT_STATE.Complete : kINIT_STATE.Failure;
-            callback?.Invoke(usable);
-        });
+        this.WhenDone(
+            App.Services.Auth.CheckDependencies(),
+            check =>
+            {
+                var usable = check.IsCompletedSuccessfully;
+                m_Auth = usable ? App.Services.Auth : null;
+                m_InitState = usable ? kINIT_STATE.Complete : kINIT_STATE.Failure;
+                callback?.Invoke(usable);
+            }
+        );
     }
 
     public IAuth? GetAuthInstance() => m_Auth;
@@ -68,7 +71,7 @@ public sealed partial class BackendManager : SingletonGameObject<BackendManager>
         if (enable == m_IsPush)
             return;
         m_IsPush = enable;
-        var topic = LocalizationSettings.GetCurrentLanguageToString();
+        var topic = LocalizationSettings.Instance.GetCurrentLanguageToString();
         if (enable)
             App.Services.Push.Subscribe(topic);
         else

@@ -12,7 +12,8 @@ public sealed class FacebookManager : SingletonGameObject<FacebookManager>
     }
 
     /// <summary>The token is empty when the login failed or was cancelled.</summary>
-    public void Authenticate(Action<string> callback) => Authenticate((bool success) => callback(success ? GetToken() : ""));
+    public void Authenticate(Action<string> callback) =>
+        Authenticate((bool success) => callback(success ? GetToken() : ""));
 
     public void Authenticate(Action<bool> callback)
     {
@@ -31,12 +32,15 @@ public sealed class FacebookManager : SingletonGameObject<FacebookManager>
             callback(false);
             return;
         }
-        this.WhenDone(App.Services.Facebook.SignIn(), login =>
-        {
-            if (!login.IsCompletedSuccessfully)
-                Log.Error("FacebookManager::Initialize - login failure");
-            callback(login.IsCompletedSuccessfully);
-        });
+        this.WhenDone(
+            App.Services.Facebook.SignIn(),
+            login =>
+            {
+                if (!login.IsCompletedSuccessfully)
+                    Log.Error("FacebookManager::Initialize - login failure");
+                callback(login.IsCompletedSuccessfully);
+            }
+        );
     }
 
     public string GetToken() => App.Services.Facebook.Token;

@@ -5,9 +5,11 @@ public sealed partial class IAPManager
 {
     readonly Dictionary<string, List<IAPData>> m_DicOfReceipt = [];
 
-    public void AddReceipt(string productId, List<IAPData> records) => records.ForEach(record => AddReceipt(productId, record));
+    public void AddReceipt(string productId, List<IAPData> records) =>
+        records.ForEach(record => AddReceipt(productId, record));
 
-    public void AddReceipt(string productId, string transactionId, long dt) => AddReceipt(productId, new IAPData(dt, transactionId));
+    public void AddReceipt(string productId, string transactionId, long dt) =>
+        AddReceipt(productId, new IAPData(dt, transactionId));
 
     public void AddReceipt(string productId, IAPData record)
     {
@@ -23,7 +25,7 @@ public sealed partial class IAPManager
     public int GetPurchasedCount(string productId) => GetReceipts(productId).Count;
 
     public int GetDailyPurchaseCount(string productId, long currentTime) =>
-        GetReceipts(productId).Count(record => !UtilManager.IsDifferentDay(currentTime, record.DT));
+        GetReceipts(productId).Count(record => !UtilManager.Instance.IsDifferentDay(currentTime, record.DT));
 
     /// <summary>A limit of 0 is none. The total limit, when there is one, overrides the daily one.</summary>
     public bool IsValidProduct(string productId, int maxPurchase, int dailyMaxPurchase, long currentTime) =>

@@ -5,7 +5,12 @@ public sealed partial class IAPManager : SingletonGameObject<IAPManager>
 {
     public delegate void OnConnectHandler(bool connected);
     public delegate void OnPurchaseReadyHandler(bool isError, StoreFailure reason);
-    public delegate void OnPurchaseCompleteHandler(string productId, string transactionId, long purchaseTime, Action confirm);
+    public delegate void OnPurchaseCompleteHandler(
+        string productId,
+        string transactionId,
+        long purchaseTime,
+        Action confirm
+    );
     public delegate void OnPurchaseFailureHandler(StoreFailure reason);
     public delegate void OnRestoreHandler(bool isDone, string productId, string transactionId);
 
@@ -20,17 +25,20 @@ public sealed partial class IAPManager : SingletonGameObject<IAPManager>
     {
         if (OnPurchaseReady == null || OnPurchaseComplete == null)
             return;
-        this.WhenDone(App.Services.Store.Initialize(products.Select(product => product.PID)), catalogue =>
-        {
-            if (catalogue.IsCompletedSuccessfully)
+        this.WhenDone(
+            App.Services.Store.Initialize(products.Select(product => product.PID)),
+            catalogue =>
             {
-                m_Products = catalogue.Result;
-                OnPurchaseReady?.Invoke(false, StoreFailure.None);
-                return;
+                if (catalogue.IsCompletedSuccessfully)
+                {
+                    m_Products = catalogue.Result;
+                    OnPurchaseReady?.Invoke(false, StoreFailure.None);
+                    return;
+                }
+                OnConnect?.Invoke(false);
+                OnPurchaseReady?.Invoke(true, StoreFailure.Unavailable);
             }
-            OnConnect?.Invoke(false);
-            OnPurchaseReady?.Invoke(true, StoreFailure.Unavailable);
-        });
+        );
     }
 
     /// <summary>False while the store is not ready, or for a product it does not know.</summary>
@@ -45,21 +53,27 @@ public sealed partial class IAPManager : SingletonGameObject<IAPManager>
         }
 
         OnConnect?.Invoke(true);
-        this.WhenDone(App.Services.Store.Purchase(product), payment =>
-        {
-            OnConnect?.Invoke(false);
-            if (payment.ResultOrDefault() is { } purchase)
-                Deliver(purchase);
-            else
-                OnPurchaseFailure?.Invoke(payment.IsCompletedSuccessfully ? StoreFailure.Cancelled : StoreFailure.Unavailable);
-        });
+        this.WhenDone(
+            App.Services.Store.Purchase(product),
+            payment =>
+            {
+                OnConnect?.Invoke(false);
+                if (payment.ResultOrDefault() is { } purchase)
+                    Deliver(purchase);
+                else
+                    OnPurchaseFailure?.Invoke(
+                        payment.IsCompletedSuccessfully ? StoreFailure.Cancelled : StoreFailure.Unavailable
+                    );
+            }
+        );
         return true;
     }
 
     /// <summary>Never calls back: every product is a consumable, and what was granted comes with the player's state.</summary>
     public void RestoreTransactions(OnRestoreHandler callback) { }
 
-    public StoreProduct? GetProductData(string productId) => m_Products.FirstOrDefault(product => product.Id == productId);
+    public StoreProduct? GetProductData(string productId) =>
+        m_Products.FirstOrDefault(product => product.Id == productId);
 
     public StoreProduct? GetMetaData(string productId) => GetProductData(productId);
 
@@ -74,9 +88,14 @@ public sealed partial class IAPManager : SingletonGameObject<IAPManager>
     }
 
     void Deliver(StorePurchase purchase) =>
-        OnPurchaseComplete?.Invoke(purchase.ProductId, purchase.TransactionId, purchase.Time, () =>
-        {
-            AddReceipt(purchase.ProductId, purchase.TransactionId, purchase.Time);
-            App.Services.Store.Confirm(purchase);
-        });
+        OnPurchaseComplete?.Invoke(
+            purchase.ProductId,
+            purchase.TransactionId,
+            purchase.Time,
+            () =>
+            {
+                AddReceipt(purchase.ProductId, purchase.TransactionId, purchase.Time);
+                App.Services.Store.Confirm(purchase);
+            }
+        );
 }

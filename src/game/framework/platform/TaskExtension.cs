@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace TarnGame;
 
 public static class TaskExtension

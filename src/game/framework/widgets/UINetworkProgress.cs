@@ -20,14 +20,18 @@ public sealed partial class UINetworkProgress : TarnLayer
         base.Initialization();
         IsTopCheckable = false;
         ConnectPacket();
-        // PENDING: BackendManager, IAPManager and AdManager: OnConnect += UpdateState;
+        BackendManager.OnConnect += UpdateState;
+        IAPManager.OnConnect += UpdateState;
+        AdManager.OnConnect += UpdateState;
         Hide();
     }
 
     public override void DisposeObject()
     {
         UnconnectPacket();
-        // PENDING: BackendManager, IAPManager and AdManager: OnConnect -= UpdateState;
+        BackendManager.OnConnect -= UpdateState;
+        IAPManager.OnConnect -= UpdateState;
+        AdManager.OnConnect -= UpdateState;
     }
 
     public override void Notify(Enum value)
@@ -59,13 +63,13 @@ public sealed partial class UINetworkProgress : TarnLayer
     {
         if (m_IsConnectPacket)
             return;
-        // PENDING: PacketManager.OnConnect += UpdateState;
+        PacketManager.OnConnect += UpdateState;
         m_IsConnectPacket = true;
     }
 
     public void UnconnectPacket()
     {
-        // PENDING: PacketManager.OnConnect -= UpdateState;
+        PacketManager.OnConnect -= UpdateState;
         m_IsConnectPacket = false;
     }
 

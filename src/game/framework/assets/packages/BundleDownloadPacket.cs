@@ -1,10 +1,15 @@
-using System.Collections;
-
 namespace TarnGame;
 
-public sealed class BundleDownloadPacket(string bundleName, BundleDownloadPacket.OnResultHandler? result) : BundlePacket(bundleName)
+public sealed class BundleDownloadPacket(string bundleName, BundleDownloadPacket.OnResultHandler? result)
+    : BundlePacket(bundleName)
 {
-    public delegate void OnResultHandler(bool isError, string bundleName, string url, string hash, AssetPackage? package);
+    public delegate void OnResultHandler(
+        bool isError,
+        string bundleName,
+        string url,
+        string hash,
+        AssetPackage? package
+    );
 
     OnResultHandler? m_Result = result;
 
@@ -16,11 +21,14 @@ public sealed class BundleDownloadPacket(string bundleName, BundleDownloadPacket
 
     /// <summary>Takes the package from the streaming assets, beside the queue.</summary>
     public IEnumerator Execute(Action<bool> done) =>
-        Obtain(InStreamingAssets(GetPath()), (isError, package) =>
-        {
-            Report(isError, package);
-            done(isError);
-        });
+        Obtain(
+            InStreamingAssets(GetPath()),
+            (isError, package) =>
+            {
+                Report(isError, package);
+                done(isError);
+            }
+        );
 
     public override void DisposePacket()
     {
@@ -28,5 +36,6 @@ public sealed class BundleDownloadPacket(string bundleName, BundleDownloadPacket
         m_Result = null;
     }
 
-    void Report(bool isError, AssetPackage? package) => m_Result?.Invoke(isError, GetBundleName(), GetPath(), Hash, package);
+    void Report(bool isError, AssetPackage? package) =>
+        m_Result?.Invoke(isError, GetBundleName(), GetPath(), Hash, package);
 }

@@ -7,19 +7,31 @@ public sealed partial class BundleManager
     const string kMANIFEST_ASSET = "AssetBundleManifest.json";
 
     public void ReqBundleDataFromServer(string fileName, bool onlyNonCacheBundle, Action<kRESULT_TYPE>? callback) =>
-        PacketManager.Instance.AddPacket(Check(m_URI + fileName, onlyNonCacheBundle, callback, manifest =>
-        {
-            var note = Path.Combine(VersionFolder(m_BundleVersion), manifest.GetBundleName());
-            if (PackageCache.Try(() => Files.Replace(note, manifest.GetPath())))
-                PacketManager.Instance.AddPacket(manifest);
-            else
-                Report(kRESULT_TYPE.Error);
-        }));
+        PacketManager.Instance.AddPacket(
+            Check(
+                m_URI + fileName,
+                onlyNonCacheBundle,
+                callback,
+                manifest =>
+                {
+                    var note = Path.Combine(VersionFolder(m_BundleVersion), manifest.GetBundleName());
+                    if (PackageCache.Try(() => Files.Replace(note, manifest.GetPath())))
+                        PacketManager.Instance.AddPacket(manifest);
+                    else
+                        Report(kRESULT_TYPE.Error);
+                }
+            )
+        );
 
     public void ReqBundleDataFromLocal(string fileName, bool onlyNonCacheBundle, Action<kRESULT_TYPE>? callback)
     {
         var address = BundlePacket.InStreamingAssets(m_URI + fileName);
-        var catalogue = Check(address, onlyNonCacheBundle, callback, manifest => StartRoutine(manifest.Execute(_ => { })));
+        var catalogue = Check(
+            address,
+            onlyNonCacheBundle,
+            callback,
+            manifest => StartRoutine(manifest.Execute(_ => { }))
+        );
         StartRoutine(catalogue.Execute(() => { }));
     }
 
@@ -35,17 +47,29 @@ public sealed partial class BundleManager
     static string VersionFolder(int version) => Path.Combine(App.DataFolder, $"{version}");
 
     /// <summary>Starts a check, and answers the step that reads the catalogue.</summary>
-    BytesPacket Check(string address, bool onlyNonCacheBundle, Action<kRESULT_TYPE>? callback, Action<BundleDownloadPacket> fetchManifest)
+    BytesPacket Check(
+        string address,
+        bool onlyNonCacheBundle,
+        Action<kRESULT_TYPE>? callback,
+        Action<BundleDownloadPacket> fetchManifest
+    )
     {
         (m_IsOnlyNoneCacheBundle, m_ResultAction) = (onlyNonCacheBundle, callback);
-        var packet = new BytesPacket((_, bytes) =>
-        {
-            m_BundleData = bytes == null ? null : BundleJsonData.ParseTo(Encoding.UTF8.GetString(bytes));
-            if (m_BundleData is { MANIFEST_NAME: var name, HASH: var hash } && PackageCache.IsValidEntry(name, hash))
-                fetchManifest(Aim(new BundleDownloadPacket(name, OnManifest), m_URI + name, hash, isAutoRelease: false));
-            else
-                Report(kRESULT_TYPE.Error);
-        });
+        var packet = new BytesPacket(
+            (_, bytes) =>
+            {
+                m_BundleData = bytes == null ? null : BundleJsonData.ParseTo(Encoding.UTF8.GetString(bytes));
+                if (
+                    m_BundleData is { MANIFEST_NAME: var name, HASH: var hash }
+                    && PackageCache.IsValidEntry(name, hash)
+                )
+                    fetchManifest(
+                        Aim(new BundleDownloadPacket(name, OnManifest), m_URI + name, hash, isAutoRelease: false)
+                    );
+                else
+                    Report(kRESULT_TYPE.Error);
+            }
+        );
         packet.SetPath(address);
         return packet;
     }
@@ -65,7 +89,9 @@ public sealed partial class BundleManager
         foreach (var (name, hash) in manifest)
         {
             if (!PackageCache.Contains(name, hash))
-                m_DownloadPacket.Add(Aim(new BundleDownloadPacket(name, OnDownloaded), m_URI + name, hash, isAutoRelease: true));
+                m_DownloadPacket.Add(
+                    Aim(new BundleDownloadPacket(name, OnDownloaded), m_URI + name, hash, isAutoRelease: true)
+                );
             else if (!m_IsOnlyNoneCacheBundle)
                 AddLoadPacket(name, m_URI + name, hash);
         }

@@ -22,7 +22,8 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
     bool m_IsOnlyNoneCacheBundle;
     bool m_IsUnloaded;
 
-    public void Initialization(string uri, int bundleVersion) => (m_URI, m_BundleVersion) = (uri.AppendLastSlash(), bundleVersion);
+    public void Initialization(string uri, int bundleVersion) =>
+        (m_URI, m_BundleVersion) = (uri.AppendLastSlash(), bundleVersion);
 
     public int GetDownloadPacketCount() => m_DownloadPacket.Count;
 
@@ -30,7 +31,8 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
 
     /// <summary>In megabytes.</summary>
     public double GetDownloadSize() =>
-        m_DownloadPacket.Sum(packet => m_BundleData?.BUNDLE_SIZE.GetValueOrDefault(packet.GetBundleName()) ?? 0) / (1 << 20);
+        m_DownloadPacket.Sum(packet => m_BundleData?.BUNDLE_SIZE.GetValueOrDefault(packet.GetBundleName()) ?? 0)
+        / (1 << 20);
 
     public string GetDownloadSizeToString() => GetDownloadSize() is not 0 and var size ? $"{size:f2}" : "0";
 
@@ -49,11 +51,13 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
             return;
         packet.SetProgressCallback(progress);
         m_DownloadPacket.RemoveAt(0);
-        StartRoutine(packet.Execute(isError =>
-        {
-            if (!isError)
-                ReqBundleDownloadFromLocal(progress);
-        }));
+        StartRoutine(
+            packet.Execute(isError =>
+            {
+                if (!isError)
+                    ReqBundleDownloadFromLocal(progress);
+            })
+        );
     }
 
     public void Load(BasedPacket.OnProgressHandler? progress) => Enqueue(m_LoadPacket, progress);

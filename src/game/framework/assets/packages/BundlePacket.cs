@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace TarnGame;
 
 /// <summary>A step that gets one package: from the cache when it is there and sound, else into the cache first.</summary>
@@ -10,7 +8,8 @@ public abstract class BundlePacket(string bundleName) : BasedPacket
     protected string Hash { get; private set; } = "";
 
     /// <summary>The address of a file that ships with the game.</summary>
-    public static string InStreamingAssets(string path) => new Uri(Path.GetFullPath(Path.Join(App.StreamingFolder, path))).AbsoluteUri;
+    public static string InStreamingAssets(string path) =>
+        new Uri(Path.GetFullPath(Path.Join(App.StreamingFolder, path))).AbsoluteUri;
 
     public string GetBundleName() => bundleName;
 

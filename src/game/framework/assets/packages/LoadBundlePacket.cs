@@ -1,8 +1,7 @@
-using System.Collections;
-
 namespace TarnGame;
 
-public abstract class LoadBundlePacket(string bundleName, LoadBundlePacket.OnResultHandler? result) : BundlePacket(bundleName)
+public abstract class LoadBundlePacket(string bundleName, LoadBundlePacket.OnResultHandler? result)
+    : BundlePacket(bundleName)
 {
     public delegate void OnResultHandler(bool isError, string bundleName, AssetPackage? package);
 
@@ -23,12 +22,14 @@ public abstract class LoadBundlePacket(string bundleName, LoadBundlePacket.OnRes
     }
 }
 
-public sealed class LoadServerBundlePacket(string bundleName, LoadBundlePacket.OnResultHandler? result) : LoadBundlePacket(bundleName, result)
+public sealed class LoadServerBundlePacket(string bundleName, LoadBundlePacket.OnResultHandler? result)
+    : LoadBundlePacket(bundleName, result)
 {
     protected override string Address => GetPath();
 }
 
-public sealed class LoadLocalBundlePacket(string bundleName, LoadBundlePacket.OnResultHandler? result) : LoadBundlePacket(bundleName, result)
+public sealed class LoadLocalBundlePacket(string bundleName, LoadBundlePacket.OnResultHandler? result)
+    : LoadBundlePacket(bundleName, result)
 {
     protected override string Address => InStreamingAssets(GetPath());
 }

@@ -62,10 +62,13 @@ public static class PackageCache
         }
     }
 
-    static bool Matches(Stream package, string hash) => hash.Equals(AssetPackage.Hash(package), StringComparison.OrdinalIgnoreCase);
+    static bool Matches(Stream package, string hash) =>
+        hash.Equals(AssetPackage.Hash(package), StringComparison.OrdinalIgnoreCase);
 
     static string FolderOf(string name) => Path.Combine(App.CacheFolder, "packages", name);
 
     static string PathOf(string name, string hash) =>
-        IsValidEntry(name, hash) ? Path.Combine(FolderOf(name), hash) : throw new ArgumentException($"No package can be named {name}/{hash}.");
+        IsValidEntry(name, hash)
+            ? Path.Combine(FolderOf(name), hash)
+            : throw new ArgumentException($"No package can be named {name}/{hash}.");
 }

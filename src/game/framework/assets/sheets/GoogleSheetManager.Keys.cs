@@ -35,7 +35,9 @@ public sealed partial class GoogleSheetManager
                 last?.Widen();
             else if (suffix == kIGNORE_SUFFIX)
                 last = column == row.Count - 1 ? last : null;
-            else if (type == kTYPE.Server ? suffix is kSERVER_DATA_SUFFIX or kALL_DATA_SUFFIX : suffix != kSERVER_DATA_SUFFIX)
+            else if (
+                type == kTYPE.Server ? suffix is kSERVER_DATA_SUFFIX or kALL_DATA_SUFFIX : suffix != kSERVER_DATA_SUFFIX
+            )
                 keys.Add(last = new(Name(text), column));
             else
                 last = null;
@@ -61,7 +63,8 @@ public sealed partial class GoogleSheetManager
         last?.WidenTo(widthBelow);
     }
 
-    static GoogleSheetKeyData? Owner(List<GoogleSheetKeyData> keys, int column) => keys.FindLast(key => key.INDEX <= column);
+    static GoogleSheetKeyData? Owner(List<GoogleSheetKeyData> keys, int column) =>
+        keys.FindLast(key => key.INDEX <= column);
 
     static string Suffix(string header) => header.Length < 2 ? "" : header[^2..];
 

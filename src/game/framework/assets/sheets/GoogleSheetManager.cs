@@ -24,7 +24,9 @@ public sealed partial class GoogleSheetManager : SingletonGameObject<GoogleSheet
     public string GetJson(Enum sheetName) => GetJson(sheetName.ToString());
 
     public string GetJson(string sheetName) =>
-        GoogleSheetSetting.Instance.GetSheetID(sheetName, false) is not "" and var id ? GetJson(id, sheetName, kTYPE.Local) : "";
+        GoogleSheetSetting.Instance.GetSheetID(sheetName, false) is not "" and var id
+            ? GetJson(id, sheetName, kTYPE.Local)
+            : "";
 
     /// <summary>An array of row objects whose values are all strings. Empty when the sheet gives no row.</summary>
     public string GetJson(string sheetId, string sheetName, kTYPE type)
@@ -37,9 +39,10 @@ public sealed partial class GoogleSheetManager : SingletonGameObject<GoogleSheet
 
     public List<List<string>> GetSheetData(string sheetId, string sheetName)
     {
-        var answer = App.Services.Sheets.GetSheetData(App.Services.Settings.SheetApiKey, sheetId, sheetName);
+        var answer = App.Services.Sheets.GetSheetData(GoogleSheetSetting.ApiKey, sheetId, sheetName);
         var rows = answer == "" ? null : ContentList.Parse<List<List<JsonNode?>?>>(answer);
-        return rows?.ConvertAll(row => row?.ConvertAll(cell => $"{cell}" is not "null" and var text ? text : "") ?? []) ?? [];
+        return rows?.ConvertAll(row => row?.ConvertAll(cell => $"{cell}" is not "null" and var text ? text : "") ?? [])
+            ?? [];
     }
 
     static JsonObject ReadObject(IEnumerable<GoogleSheetKeyData> keys, List<string> row)
@@ -63,5 +66,7 @@ public sealed partial class GoogleSheetManager : SingletonGameObject<GoogleSheet
     }
 
     static JsonNode? ReadCell(GoogleSheetKeyData key, List<string> row) =>
-        row.ElementAtOrDefault(key.INDEX)?.Trim() is not (null or "" or "0") and var text ? text.Replace(@"\n", "\n") : null;
+        row.ElementAtOrDefault(key.INDEX)?.Trim() is not (null or "" or "0") and var text
+            ? text.Replace(@"\n", "\n")
+            : null;
 }
