@@ -6,3 +6,4 @@ global using TarnGame;
 global using TarnGame.Engine;
 global using TarnGame.Services;
 global using TarnGame.UI;
+global using TarnGame.VisualNovel;

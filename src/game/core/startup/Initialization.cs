@@ -43,9 +43,9 @@ public sealed class Initialization : TarnObject
     {
         ToastManager.Instance.DisposeObject();
         TextManager.Instance.DisposeObject();
-        // PENDING: StoryManager.Instance.DisposeObject();
+        StoryManager.Instance.DisposeObject();
         SoundManager.Instance.DisposeObject();
-        // PENDING: TableManager.Instance.DisposeObject();
+        TableManager.Instance.DisposeObject();
         GameManager.Instance.Clear(() =>
         {
             ClearScene();
@@ -62,23 +62,37 @@ public sealed class Initialization : TarnObject
     protected override void OnCreate()
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        // PENDING: initialise the notification service.
         GameManager.OnApplicationFocusEvent += OnApplicationFocusEvent;
-        // PENDING: DataManager.Initialization, NetworkManager.Initialization, the backend's set-up and check, the store's events.
-        Invoke(ReadyToStart, kSTART_DELAY);
+        DataManager.Instance.Initialization();
+        NetworkManager.Instance.Initialization();
+
+        var backend = BackendManager.Instance;
+        backend.Initialization();
+        backend.InitializeGoogle(App.Services.Settings.GoogleWebClientId);
+        // A failed check does not stop the start: the title finds out that the server is away, and says so.
+        backend.CheckAndFixDependenciesAsync(_ => Invoke(ReadyToStart, kSTART_DELAY));
+
+        IAPManager.OnPurchaseReady += NetworkManager.Instance.OnPurchaseReady;
+        IAPManager.OnPurchaseComplete += NetworkManager.Instance.OnPurchaseComplete;
     }
 
     static void OnApplicationFocusEvent(bool hasFocus)
     {
-        // PENDING: cancel or schedule the story notifications.
+        if (!DataManager.Instance.IsUserLoaded || GameManager.Instance.IsLayer<UITitle>())
+            return;
+
+        if (hasFocus)
+            LocalPushManager.Instance.Clear();
+        else
+            LocalPushManager.Instance.Schedule();
     }
 
     static void OpenLogo() => GameManager.Instance.AddLayer<UILogo>(Constants.kPREFAB_UI_LOGO);
 
     static void AddSoundChannels()
     {
-        // PENDING: the player's volumes.
-        var (bgm, sfx, voice) = (1f, 1f, 1f);
+        var settings = DataManager.Instance.SettingData;
+        var (bgm, sfx, voice) = (settings.BGM_VOLUMN, settings.SFX_VOLUMN, settings.VOICE_VOLUMN);
         var sound = SoundManager.Instance;
         sound.AddAudioSource(kAUDIO.Logo, false, "Sound/Logo/", ".ogg", sfx, 0.7f);
         sound.AddAudioSource(kAUDIO.BGM, true, "Sound/BGM/", ".ogg", bgm, 0.175f);

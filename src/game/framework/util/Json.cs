@@ -31,12 +31,19 @@ public static class Json
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
-    /// <summary>Replaces the fields that the object names, and keeps the rest.</summary>
+    /// <summary>Replaces the fields that the object names, and keeps the rest, also in nested records.</summary>
     public static void Overwrite(JsonObject source, object target)
     {
         foreach (var field in Options.GetTypeInfo(target.GetType()).Properties)
-            if (source[field.Name] is { } value)
+        {
+            var isRecord =
+                Options.GetTypeInfo(field.PropertyType).Kind == JsonTypeInfoKind.Object
+                && !field.PropertyType.IsValueType;
+            if (isRecord && source[field.Name] is JsonObject members && field.Get?.Invoke(target) is { } nested)
+                Overwrite(members, nested);
+            else if (source[field.Name] is { } value)
                 field.Set?.Invoke(target, value.Deserialize(field.PropertyType, Options));
+        }
     }
 
     static void MapFieldsOnly(JsonTypeInfo type)

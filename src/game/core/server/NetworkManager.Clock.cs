@@ -1,0 +1,37 @@
+namespace Dovecrest;
+
+// "Now" is the server's last word plus the time counted since, so setting the device's clock opens no story.
+public sealed partial class NetworkManager
+{
+    /// <summary>In UTC epoch milliseconds.</summary>
+    public long GetCurrentTime() => Data.ServerData.DT + (long)Math.Round(Layers.GetTick() * 1000);
+
+    /// <summary>In the device's zone.</summary>
+    public DateTimeOffset GetCurrentDateTime() => TimeExtension.ParseToUtcTime(GetCurrentTime());
+
+    /// <summary>The local wall clock, counted as if it were UTC.</summary>
+    public long GetCurrentLocalTime() => TimeExtension.ParseToLocalEpoch(GetCurrentDateTime());
+
+    /// <param name="callback">Gets whether the request failed.</param>
+    public void ReqGetServerData(Action<bool>? callback) =>
+        Synchronize(Constants.kAPI_NAME_SERVER, Data.SetServerData, callback);
+
+    public void OnApplicationFocusEvent(bool hasFocus)
+    {
+        if (hasFocus && Data.IsUserLoaded && !Layers.IsLayer<UITitle>())
+            Synchronize(Constants.kAPI_NAME_SERVER_DT, Data.ParseToServerData, null);
+    }
+
+    void Synchronize(string function, Action<string> store, Action<bool>? callback) =>
+        RequestAPI(
+            function,
+            null,
+            (result, isError) =>
+            {
+                var isStored = !isError && TryRead(() => store(result));
+                if (isStored)
+                    Layers.ClearTick();
+                callback?.Invoke(!isStored);
+            }
+        );
+}

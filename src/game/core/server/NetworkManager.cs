@@ -1,0 +1,174 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Dovecrest;
+
+/// <summary>
+/// The game server's client. A request blocks the screen until its reply is merged. One that fails shows the server's
+/// reason, if there is one, and never calls back.
+/// </summary>
+public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
+{
+    const int kTEXT_NO_MORE_VIDEO_CALLS = 2034;
+    const int kTEXT_NO_MORE_VOICE_CALLS = 2037;
+    const int kTEXT_NEED_RESTORE = 2038;
+    const int kTEXT_DUPLICATE_ACCESS = 2052;
+
+    public delegate void ReplyHandler(string result, bool isError, bool showObtainToast, Action? endCallback);
+
+    static DataManager Data => DataManager.Instance;
+    static TableManager Tables => TableManager.Instance;
+    static GameManager Layers => GameManager.Instance;
+
+    public void Initialization() => GameManager.OnApplicationFocusEvent += OnApplicationFocusEvent;
+
+    public override void DisposeObject()
+    {
+        GameManager.OnApplicationFocusEvent -= OnApplicationFocusEvent;
+        base.DisposeObject();
+    }
+
+    public Dictionary<string, string> GetDefaultAPINode(string apiType)
+    {
+        Dictionary<string, string> node = [];
+        AddAPINode(node, "UUID", BackendManager.Instance.GetUUID());
+        AddAPINode(node, "LOCAL_DT", GetCurrentLocalTime());
+        AddAPINode(node, "SERVER_VERSION", Data.ServerData.VERSION.SERVER_VERSION);
+        AddAPINode(node, "API_TYPE", apiType);
+        AddAPINode(node, "ACHIEVEMENT_SEASON", Tables.GetContentValue(ContentTableData.kTYPE.Achievement));
+        return AddAPINode(node, "CSRF_TOKEN", Data.IsUserLoaded ? Data.UserData.CSRF_TOKEN : null);
+    }
+
+    /// <summary>An enumeration goes as its number. A null value leaves the key out.</summary>
+    public static Dictionary<string, string> AddAPINode(Dictionary<string, string> node, string key, object? value)
+    {
+        if (value is not null)
+            node.Add(key, value is Enum member ? member.ToString("D") : FormattableString.Invariant($"{value}"));
+        return node;
+    }
+
+    /// <param name="callback">Gets the reply and whether the request failed.</param>
+    public void RequestAPI(string function, Dictionary<string, string>? data, Action<string, bool>? callback)
+    {
+        Layers.Show<UINetworkProgress>();
+        this.WhenDone(
+            App.Services.GameServer.Call(function, data),
+            call =>
+            {
+                var result = call.ResultOrDefault() ?? "";
+                var isError = CheckResult(!call.IsCompletedSuccessfully, result);
+                Layers.Hide<UINetworkProgress>();
+                callback?.Invoke(result, isError);
+            }
+        );
+    }
+
+    public void RequestAPI(
+        string function,
+        Dictionary<string, string>? data,
+        ReplyHandler handler,
+        Action? endCallback
+    ) => RequestAPI(function, data, (result, isError) => handler(result, isError, false, endCallback));
+
+    public void RequestAPIWithToast(
+        string function,
+        Dictionary<string, string>? data,
+        ReplyHandler handler,
+        Action? endCallback
+    ) => RequestAPI(function, data, (result, isError) => handler(result, isError, true, endCallback));
+
+    /// <summary>Whether a request failed. Tells the player when the server said why.</summary>
+    public bool CheckResult(bool isError, string result)
+    {
+        if (isError || ParseReply(result) is not { } reply)
+            return true;
+        if (reply["ERROR_CODE"] is not { } code || code.AsInt() == 0)
+            return false;
+
+        ShowError(code.AsInt(), reply["ERROR_MESSAGE"]?.ToString() ?? "");
+        return true;
+    }
+
+    public void ResUpdateUserData(string result, bool isError, bool showObtainToast, Action? endCallback)
+    {
+        if (!isError && ParseReply(result) is { } reply && TryRead(() => Data.UpdateUserData(reply, showObtainToast)))
+            endCallback?.Invoke();
+    }
+
+    static void ShowError(int? code, string message)
+    {
+        var popups = PopupManager.Instance;
+        var isFatal =
+            code
+            is Constants.kERROR_DUPLICATE_ACCESS
+                or Constants.kERROR_NOT_FOUND_API_TYPE
+                or Constants.kERROR_STORY_NOT_FOUND;
+        Action? onConfirm = isFatal ? UtilManager.Instance.KillApp : null;
+        int? textCode = code switch
+        {
+            Constants.kERROR_DUPLICATE_ACCESS => kTEXT_DUPLICATE_ACCESS,
+            Constants.kERROR_SHOP_NEED_RESTORE => kTEXT_NEED_RESTORE,
+            Constants.kERROR_VOICE_CALL_CAN_NO_LONGER => kTEXT_NO_MORE_VOICE_CALLS,
+            Constants.kERROR_VIDEO_CALL_CAN_NO_LONGER => kTEXT_NO_MORE_VIDEO_CALLS,
+            _ => null,
+        };
+
+        if (textCode is { } id)
+            popups.ShowLustraConfirm(id, true, onConfirm, isIgnoreEscape: isFatal);
+        else
+            popups.ShowLustraConfirm(message, onConfirm, isIgnoreEscape: isFatal);
+    }
+
+    static JsonObject? ParseReply(string result)
+    {
+        JsonObject? reply = null;
+        TryRead(() =>
+            reply = JsonNode.Parse(result, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+        );
+        return reply;
+    }
+
+    /// <summary>A reply that does not fit the records ends like a call that failed.</summary>
+    static bool TryRead(Action read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (JsonException error)
+        {
+            TarnDebug.LogWarning($"The server's reply cannot be read: {error.Message}");
+            return false;
+        }
+    }
+
+    Dictionary<string, string> Request(string apiType, params ReadOnlySpan<(string Key, object? Value)> keys)
+    {
+        var node = GetDefaultAPINode(apiType);
+        foreach (var (key, value) in keys)
+            AddAPINode(node, key, value);
+        return node;
+    }
+
+    void Send(string function, Dictionary<string, string> request, Action? callback) =>
+        RequestAPI(function, request, ResUpdateUserData, callback);
+
+    void SendWithToast(string function, Dictionary<string, string> request, Action? callback) =>
+        RequestAPIWithToast(function, request, ResUpdateUserData, callback);
+
+    /// <summary>The end of a request that may have completed achievements.</summary>
+    static Action ThenCheck(Action? callback, params AchievementTableData.kINDEX[] achievements) =>
+        callback + (() => Data.CheckClearAchievements(achievements));
+
+    /// <summary>The text of a JSON object keyed by numbers. A repeated key keeps its last value.</summary>
+    static string ToJsonObject(IEnumerable<(int Key, JsonNode Value)> members)
+    {
+        JsonObject node = [];
+        foreach (var (key, value) in members)
+            AddChildNode(node, key, value);
+        return node.ToJsonString();
+    }
+
+    static void AddChildNode(JsonObject node, int key, JsonNode value) => node[$"{key}"] = value;
+}

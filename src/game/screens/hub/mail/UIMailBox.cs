@@ -1,0 +1,12 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed partial class UIMailBox : TarnLayer
+{
+    public enum kNOTIFY
+    {
+        Refresh,
+    }
+
+    public override void DisposeObject() { }
+}

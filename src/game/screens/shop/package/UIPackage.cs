@@ -1,0 +1,12 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed partial class UIPackage : TarnLayer
+{
+    public enum kNOTIFY
+    {
+        UpdatePayInfo,
+    }
+
+    public override void DisposeObject() { }
+}

@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed partial class UIPhoneCall : TarnLayer
+{
+    public override void DisposeObject() { }
+}

@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed partial class UIVideoPhone : TarnLayer
+{
+    public override void DisposeObject() { }
+}
