@@ -15,7 +15,7 @@ public sealed class TextInitializer(UILabel m_Label, int m_TextCode, TextInitial
     {
         // A text that the screen has set meanwhile wins.
         if (m_Label.Text == "")
-            m_Label.Text = TextManager.Instance.GetText(m_TextCode, m_Type == kTYPE.Server);
+            m_Label.Text = new Wording(m_TextCode, m_Type == kTYPE.Server).Text;
         DisposeObject();
     }
 }

@@ -1,0 +1,63 @@
+using TarnGame.Engine;
+
+namespace Dovecrest.Desktop;
+
+/// <summary>Where the game keeps its files. While this is open, no second copy can use them.</summary>
+sealed class Folders(string data, string cache, FileStream claim) : IDisposable
+{
+    /// <summary>The packer's output: the executable lies three folders below it.</summary>
+    public static string Content { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
+
+    public string Data => data;
+    public string Cache => cache;
+
+    /// <param name="chosen">The folder given on the command line, if any.</param>
+    public static Folders Open(string? chosen)
+    {
+        var data = chosen ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Dovecrest");
+        var cache =
+            chosen == null && UserCache() is { } shared
+                ? Path.Combine(shared, "Dovecrest")
+                : Path.Combine(data, "cache");
+        var claim = Path.Combine(data, "lock");
+        try
+        {
+            Directory.CreateDirectory(data);
+            Directory.CreateDirectory(cache);
+            Files.Replace(Path.Combine(data, $"probe-{Environment.ProcessId}"), "");
+            File.Delete(Path.Combine(data, $"probe-{Environment.ProcessId}"));
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            throw new StartupException($"The data folder {data} can't be written. Choose another with --data.");
+        }
+
+        try
+        {
+            return new Folders(
+                data,
+                cache,
+                new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
+            );
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            throw new StartupException($"Dovecrest is already running with the data folder {data}.");
+        }
+    }
+
+    public void Dispose() => claim.Dispose();
+
+    static string? UserCache()
+    {
+        var home = UserFolder(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsLinux())
+            return Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } set
+                ? set
+                : Path.Combine(home, ".cache");
+        return OperatingSystem.IsMacOS() ? Path.Combine(home, "Library", "Caches") : null;
+    }
+
+    static string UserFolder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+}

@@ -1,0 +1,91 @@
+using SDL;
+using TarnGame.Engine;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Dovecrest.Desktop;
+
+/// <summary>Turns the desktop's events into those of a phone: the left button is a finger, Esc and the right button are back.</summary>
+sealed unsafe class EventPump(GameWindow window, World world, Action quit)
+{
+    const long kMOUSE = -1;
+
+    bool m_IsHeld;
+
+    public void Poll()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    public void Wait()
+    {
+        SDL_Event next;
+        if (SDL_WaitEvent(&next))
+            Handle(next);
+    }
+
+    static InputEvent? Key(SDL_KeyboardEvent key) =>
+        key.key switch
+        {
+            SDL_Keycode.SDLK_ESCAPE when !key.repeat => new InputEvent.Back(),
+            SDL_Keycode.SDLK_BACKSPACE => new InputEvent.Edit(EditKey.Backspace),
+            SDL_Keycode.SDLK_DELETE => new InputEvent.Edit(EditKey.Delete),
+            SDL_Keycode.SDLK_LEFT => new InputEvent.Edit(EditKey.Left),
+            SDL_Keycode.SDLK_RIGHT => new InputEvent.Edit(EditKey.Right),
+            SDL_Keycode.SDLK_HOME => new InputEvent.Edit(EditKey.Home),
+            SDL_Keycode.SDLK_END => new InputEvent.Edit(EditKey.End),
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => new InputEvent.Edit(EditKey.Enter),
+            SDL_Keycode.SDLK_V when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 =>
+                new InputEvent.Edit(EditKey.Paste),
+            _ => null,
+        };
+
+    void Handle(in SDL_Event e)
+    {
+        if (e.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            quit();
+        else if (e.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_EXPOSED)
+            window.LoseSurface();
+        else if (Translate(e) is { } input)
+            world.Input.Push(input);
+    }
+
+    InputEvent? Translate(in SDL_Event e) =>
+        e.Type switch
+        {
+            SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_RIGHT => new InputEvent.Back(),
+            SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Mouse(
+                PointerAction.Down,
+                e.button.x,
+                e.button.y
+            ),
+            SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT => Mouse(
+                PointerAction.Up,
+                e.button.x,
+                e.button.y
+            ),
+            SDL_EVENT_MOUSE_MOTION when m_IsHeld => Mouse(PointerAction.Move, e.motion.x, e.motion.y),
+            SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(
+                window.ToDesign(e.wheel.mouse_x, e.wheel.mouse_y),
+                e.wheel.y - e.wheel.x
+            ),
+            SDL_EVENT_FINGER_DOWN => Finger(PointerAction.Down, e.tfinger),
+            SDL_EVENT_FINGER_MOTION => Finger(PointerAction.Move, e.tfinger),
+            SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => Finger(PointerAction.Up, e.tfinger),
+            SDL_EVENT_KEY_DOWN => Key(e.key),
+            SDL_EVENT_TEXT_INPUT => new InputEvent.Typed(e.text.GetText() ?? ""),
+            SDL_EVENT_TEXT_EDITING => new InputEvent.Composing(e.edit.GetText() ?? ""),
+            _ => null,
+        };
+
+    InputEvent.Pointer Mouse(PointerAction action, float x, float y)
+    {
+        m_IsHeld = action != PointerAction.Up;
+        return new(action, window.ToDesign(x, y), kMOUSE);
+    }
+
+    InputEvent.Pointer Finger(PointerAction action, SDL_TouchFingerEvent finger) =>
+        new(action, window.FractionToDesign(finger.x, finger.y), (long)finger.fingerID);
+}

@@ -1,0 +1,175 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using TarnGame.Engine;
+using static SDL.SDL3;
+
+namespace Dovecrest.Desktop;
+
+/// <summary>The native window. The game area keeps the shape it started with, and is letterboxed.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    readonly SDL_Window* m_Window;
+    SKSurface? m_Surface;
+    SKRectI m_Viewport;
+    bool m_NeedsWholeUpdate;
+
+    public GameWindow(WindowSize? size)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetAppMetadata("Dovecrest", App.Version, "dovecrest");
+        // Without a display SDL would settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("There is no display to open a window on.");
+        // X11 takes our pixels as they are; a detour through OpenGL only costs time there.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        size ??= FitToDesktop();
+        DesignSize = new(
+            Design.Width,
+            2 * MathF.Round(Math.Clamp(Design.Width * size.Height / size.Width, Design.Height, Design.MaxHeight) / 2)
+        );
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        m_Window = SDL_CreateWindow("Dovecrest", size.Width, size.Height, flags);
+        if (m_Window == null)
+            throw new StartupException($"The window could not be opened: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(m_Window, 180, 180);
+        OpenSurface();
+        m_Surface?.Canvas.Clear(Palette.Night.ToSkia());
+        SDL_UpdateWindowSurface(m_Window);
+    }
+
+    public Vector2 DesignSize { get; }
+    public bool IsMinimised => (SDL_GetWindowFlags(m_Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    float Density => SDL_GetWindowPixelDensity(m_Window);
+    float PixelsPerUnit => m_Viewport.Width / DesignSize.X;
+    Vector2 Middle => new(m_Viewport.MidX, m_Viewport.MidY);
+
+    public static string Locale()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var first =
+            count > 0
+                ? $"{Marshal.PtrToStringUTF8((nint)locales[0]->language)}-{Marshal.PtrToStringUTF8((nint)locales[0]->country)}"
+                : "en";
+        SDL_free(locales);
+        return first;
+    }
+
+    /// <summary>From window coordinates to the game's screen space.</summary>
+    public Vector2 ToDesign(float x, float y) =>
+        (new Vector2(x, y) * Density - Middle) / PixelsPerUnit * new Vector2(1, -1);
+
+    /// <summary>The same for a finger, whose place is a fraction of the window.</summary>
+    public Vector2 FractionToDesign(float x, float y)
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(m_Window, &width, &height);
+        return ToDesign(x * width, y * height);
+    }
+
+    /// <summary>The window was resized or uncovered.</summary>
+    public void LoseSurface()
+    {
+        m_Surface?.Dispose();
+        m_Surface = null;
+    }
+
+    public void Present(Stage stage)
+    {
+        if (m_Surface == null)
+            OpenSurface();
+        if (m_Surface == null)
+            return;
+        if (m_NeedsWholeUpdate)
+        {
+            m_NeedsWholeUpdate = false;
+            m_Surface.Canvas.Clear(SKColors.Black);
+            stage.Invalidate();
+            stage.DrawChanges(m_Surface.Canvas, m_Viewport);
+            SDL_UpdateWindowSurface(m_Window);
+            return;
+        }
+
+        var changed = stage.DrawChanges(m_Surface.Canvas, m_Viewport);
+        if (changed.Count == 0)
+            return;
+        var rects = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < changed.Count; i++)
+            rects[i] = new SDL_Rect
+            {
+                x = changed[i].Left,
+                y = changed[i].Top,
+                w = changed[i].Width,
+                h = changed[i].Height,
+            };
+        SDL_UpdateWindowSurfaceRects(m_Window, rects, changed.Count);
+    }
+
+    public void SetTextInput(Rect? field)
+    {
+        if (field is not { } rect)
+        {
+            SDL_StopTextInput(m_Window);
+            return;
+        }
+        var corner = (new Vector2(rect.Min.X, -rect.Max.Y) * PixelsPerUnit + Middle) / Density;
+        var size = rect.Size * PixelsPerUnit / Density;
+        var area = new SDL_Rect
+        {
+            x = (int)corner.X,
+            y = (int)corner.Y,
+            w = (int)size.X,
+            h = (int)size.Y,
+        };
+        SDL_SetTextInputArea(m_Window, &area, 0);
+        SDL_StartTextInput(m_Window);
+    }
+
+    public void Dispose()
+    {
+        LoseSurface();
+        SDL_DestroyWindow(m_Window);
+        SDL_Quit();
+    }
+
+    static WindowSize FitToDesktop()
+    {
+        SDL_Rect desktop;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? desktop.h * 0.9f : 960;
+        var unit = (int)height / 16;
+        return new(unit * 9, unit * 16);
+    }
+
+    void OpenSurface()
+    {
+        var surface = SDL_GetWindowSurface(m_Window);
+        if (surface == null)
+            return;
+        var colors = surface->format switch
+        {
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 =>
+                SKColorType.Bgra8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 =>
+                SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
+            var other => throw new StartupException($"The display's pixel format {other} is not supported."),
+        };
+        m_Surface = SKSurface.Create(
+            new SKImageInfo(surface->w, surface->h, colors, SKAlphaType.Premul),
+            surface->pixels,
+            surface->pitch
+        );
+        var area = DesignSize * Math.Min(surface->w / DesignSize.X, surface->h / DesignSize.Y);
+        var (width, height) = ((int)MathF.Round(area.X), (int)MathF.Round(area.Y));
+        m_Viewport = SKRectI.Create((surface->w - width) / 2, (surface->h - height) / 2, width, height);
+        m_NeedsWholeUpdate = true;
+    }
+}

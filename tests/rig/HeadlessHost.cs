@@ -1,0 +1,47 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Dovecrest.Tests;
+
+/// <summary>A machine without a window: a hand-stepped clock, a fixed seed and zone, and a record of what the game asked of it.</summary>
+public sealed class HeadlessHost : IHost
+{
+    public HeadlessHost(RigOptions options, string folder)
+    {
+        var zone = TimeZoneInfo.FindSystemTimeZoneById(options.Zone);
+        Clock = new FakeTimeProvider(TimeZoneInfo.ConvertTimeToUtc(options.Start, zone));
+        Clock.SetLocalTimeZone(zone);
+        Random = new Random(options.Seed);
+        Device = new("Rig", "rig", "Desktop", "Headless", options.Language.ToLocale());
+        DataFolder = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
+        CacheFolder = Directory.CreateDirectory(Path.Combine(folder, "cache")).FullName;
+    }
+
+    /// <summary>The build's output: the test binaries lie three folders below it.</summary>
+    public static string Artifacts { get; } =
+        Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
+
+    public FakeTimeProvider Clock { get; }
+    public TimeProvider Time => Clock;
+    public Random Random { get; }
+    public DeviceInfo Device { get; }
+    public PlatformServices Services { get; set; } = null!; // PENDING
+    public IAudioDevice? Audio { get; set; }
+    public string DataFolder { get; }
+    public string CacheFolder { get; }
+    public string ResourceFolder => Path.Combine(Artifacts, "resources");
+    public string StreamingFolder { get; set; } = Path.Combine(Artifacts, "streaming");
+    public string Clipboard { get; set; } = "";
+
+    public List<Uri> OpenedUrls { get; } = [];
+    public int Vibrations { get; private set; }
+    public bool IsTyping { get; private set; }
+    public bool HasQuit { get; set; }
+
+    public void SetTextInput(Rect? field) => IsTyping = field != null;
+
+    public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+
+    public void Vibrate() => Vibrations++;
+
+    public void Quit() => HasQuit = true;
+}

@@ -1,0 +1,138 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Xunit;
+
+namespace Dovecrest.Tests;
+
+/// <summary>
+/// The real game on a headless host, stepped frame by frame. An exception in a callback or an error in the log fails the test.
+/// </summary>
+public sealed partial class Rig : IDisposable
+{
+    public const double kFRAME = 1.0 / 60;
+
+    readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("dovecrest-");
+    readonly ConcurrentQueue<string> m_Errors = new();
+
+    Rig(RigOptions? options)
+    {
+        Options = options ?? new();
+        Host = new HeadlessHost(Options, m_Folder.FullName);
+        Log.Written += Record;
+        World = NewWorld();
+    }
+
+    public static TheoryData<SystemLanguage> Languages =>
+        [SystemLanguage.English, SystemLanguage.Korean, SystemLanguage.Spanish, SystemLanguage.ChineseTraditional];
+
+    public RigOptions Options { get; }
+    public HeadlessHost Host { get; }
+    public World World { get; private set; }
+    public ConcurrentQueue<string> Logged { get; } = new();
+
+    /// <summary>For a test of a failure that the game is meant to log. Exceptions still fail it.</summary>
+    public bool AllowsErrors { get; set; }
+
+    /// <summary>The engine alone, with an empty scene.</summary>
+    public static Rig Empty(RigOptions? options = null) => new(options);
+
+    /// <summary>The game as a player starts it.</summary>
+    public static Rig FromLogo(RigOptions? options = null)
+    {
+        var rig = new Rig(options);
+        Initialization.CreateScene();
+        return rig;
+    }
+
+    /// <summary>The framework started, with its popups and toasts, and no screen or package.</summary>
+    public static Rig Started(RigOptions? options = null)
+    {
+        var rig = new Rig(options);
+        Initialization.CreateScene(UILogo.CreateSharedObjects);
+        rig.Until(GameManager.Instance.IsLayer<UINetworkProgress>);
+        return rig;
+    }
+
+    /// <summary>Ends the process without warning and starts the game again on the same files.</summary>
+    public void Relaunch(Action? firstScreen = null)
+    {
+        World.Dispose();
+        Host.HasQuit = false;
+        World = NewWorld();
+        Initialization.CreateScene(firstScreen);
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            Frame(kFRAME);
+    }
+
+    /// <summary>Plays that long, frame by frame.</summary>
+    public void Play(double seconds) => Step((int)Math.Ceiling(seconds / kFRAME));
+
+    /// <summary>Lets that much time pass in a single frame.</summary>
+    public void Jump(TimeSpan time) => Frame(time.TotalSeconds);
+
+    /// <summary>Minimises the window for that long.</summary>
+    public void Minimise(TimeSpan time)
+    {
+        World.SetFocus(false);
+        Host.Clock.Advance(time);
+        World.SetFocus(true);
+        Step();
+    }
+
+    /// <summary>Plays until the condition holds, and fails when it doesn't within that much game time.</summary>
+    public void Until(
+        Func<bool> condition,
+        double seconds = 20,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var frames = seconds / kFRAME; !condition(); frames--)
+        {
+            if (frames <= 0)
+                throw new TimeoutException($"Waited {seconds} s for {what}. {Describe()}");
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Log.Written -= Record;
+        m_Folder.Delete(recursive: true);
+    }
+
+    World NewWorld()
+    {
+        Statics.Reset();
+        Fonts.Language = Options.Language.ToLocale();
+        var world = new World(Host, new(Design.Width, Options.ScreenHeight));
+        world.Faulted += error => m_Errors.Enqueue(error.ToString());
+        return world;
+    }
+
+    void Frame(double seconds)
+    {
+        Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        World.Step(seconds);
+        ThrowErrors();
+    }
+
+    void ThrowErrors()
+    {
+        if (!m_Errors.TryDequeue(out var error))
+            return;
+        m_Errors.Clear();
+        throw new InvalidOperationException($"The game reported: {error}");
+    }
+
+    void Record(LogLevel level, string text)
+    {
+        Logged.Enqueue(text);
+        if (level == LogLevel.Error && !AllowsErrors)
+            m_Errors.Enqueue(text);
+    }
+}
