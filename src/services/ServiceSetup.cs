@@ -15,7 +15,7 @@ public sealed record ServiceSetup
     public required INotifications Notifications { get; init; }
     public required IShare Share { get; init; }
 
-    /// <summary>The two-letter code of the language that the player reads just now.</summary>
+    /// <summary>The tag of the language that the player reads just now, such as "ko".</summary>
     public required Func<string> Language { get; init; }
 
     /// <summary>The defaults when there is no such file.</summary>

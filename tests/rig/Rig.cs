@@ -16,6 +16,8 @@ public sealed partial class Rig : IDisposable
 
     Rig(RigOptions? options)
     {
+        // What awaits a service must go on at once, on this thread, and not when the test runner gets to it.
+        SynchronizationContext.SetSynchronizationContext(null);
         Options = options ?? new();
         Host = new HeadlessHost(Options, m_Folder.FullName);
         Log.Written += Record;
@@ -78,6 +80,7 @@ public sealed partial class Rig : IDisposable
     public void Minimise(TimeSpan time)
     {
         World.SetFocus(false);
+        Network.Deliver();
         Host.Clock.Advance(time);
         World.SetFocus(true);
         Step();
@@ -101,6 +104,7 @@ public sealed partial class Rig : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        Network.Dispose();
         Log.Written -= Record;
         m_Folder.Delete(recursive: true);
     }
@@ -108,6 +112,7 @@ public sealed partial class Rig : IDisposable
     World NewWorld()
     {
         Statics.Reset();
+        Host.StartServices(Options.Settings);
         Fonts.Language = Options.Language.ToLocale();
         var world = new World(Host, new(Design.Width, Options.ScreenHeight));
         world.Faulted += error => m_Errors.Enqueue(error.ToString());
@@ -116,6 +121,7 @@ public sealed partial class Rig : IDisposable
 
     void Frame(double seconds)
     {
+        Network.Deliver();
         Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
         World.Step(seconds);
         ThrowErrors();

@@ -14,5 +14,7 @@ public sealed record RigOptions
     /// <summary>From 1280 to 1560.</summary>
     public float ScreenHeight { get; init; } = Design.Height;
 
+    public ServiceSettings Settings { get; init; } = new();
+
     public static implicit operator RigOptions(SystemLanguage language) => new() { Language = language };
 }

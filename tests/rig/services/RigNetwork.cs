@@ -34,8 +34,6 @@ public sealed class RigNetwork : HttpMessageHandler
 
     public bool IsOffline { get; set; }
 
-    public bool IsIdle => m_InFlight.Count == 0;
-
     /// <summary>The request never reaches the server.</summary>
     public void FailNext(string path = "", int count = 1) =>
         m_Faults.AddRange(Enumerable.Repeat((path, new Fault(_ => throw Broken())), count));
@@ -51,6 +49,8 @@ public sealed class RigNetwork : HttpMessageHandler
         m_Faults.Add((path, new(send => send() is var (status, body) ? (status, alter(body)) : default)));
 
     public void LagNext(int frames, string path = "") => m_Faults.Add((path, new(send => send(), frames)));
+
+    public void DropAll() => m_InFlight.Clear();
 
     /// <summary>Answers the requests that are due. What awaits them runs before this returns.</summary>
     public void Deliver()

@@ -37,11 +37,20 @@ public abstract class StandInDialog : TarnLayer
 
     /// <summary>A card with a tag that says it is not the real service.</summary>
     protected SceneObject Card(Wording title, float height, SceneObject[] children) =>
-        Theme.Card(title, OnEscapeEvent, 624, height,
-        [
-            .. children,
-            Group(Theme.Tile(208, 48, Palette.Raised, radius: 24), Theme.Caption(Texts.StandIns.Mark, 176, color: Palette.Lantern).Strong()).At(0, height / 2 + 4),
-        ]);
+        Theme.Card(
+            title,
+            OnEscapeEvent,
+            624,
+            height,
+            [
+                .. children,
+                Group(
+                        Theme.Tile(208, 48, Palette.Raised, radius: 24),
+                        Theme.Caption(Texts.StandIns.Mark, 176, color: Palette.Lantern).Strong()
+                    )
+                    .At(0, height / 2 + 4),
+            ]
+        );
 
     protected void Close(bool isAccepted)
     {

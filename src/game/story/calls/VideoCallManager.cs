@@ -1,0 +1,36 @@
+using System.Text;
+
+namespace Dovecrest;
+
+/// <summary>The videos of calls are files of their own: listed on the content server, kept in the data folder.</summary>
+public sealed class VideoCallManager : SingletonObject<VideoCallManager>
+{
+    Action<bool, Queue<VideoData>?>? m_CheckCallback;
+
+    public static string GetAddress(string fileName) =>
+        $"{App.Services.Settings.ContentServer}VideoCall/{DataManager.Instance.ServerData.VERSION.VIDEO_CALL_VERSION}/{fileName}";
+
+    /// <param name="callback">Takes the error flag and the videos that are not on the device yet.</param>
+    public void CheckDownloadFile(Action<bool, Queue<VideoData>?> callback)
+    {
+        m_CheckCallback = callback;
+        var packet = new BytesPacket(OnList);
+        packet.SetPath(GetAddress("VIDEO_DATA.json"));
+        PacketManager.Instance.AddPacket(packet);
+    }
+
+    /// <param name="fileName">The video call's index.</param>
+    public bool TryGetVideoCallLocalPath(string fileName, out string path) =>
+        File.Exists(path = Path.Join(App.DataFolder, $"{fileName}.mp4")) && Files.IsPlainName(fileName);
+
+    void OnList(string error, byte[]? data)
+    {
+        // Dropped first: the callback may start the next check.
+        (var callback, m_CheckCallback) = (m_CheckCallback, null);
+        var videos = data == null ? null : ContentList.Parse<VideoData[]>(Encoding.UTF8.GetString(data));
+        if (videos == null || videos.Any(video => video == null))
+            callback?.Invoke(true, null);
+        else
+            callback?.Invoke(false, new(videos.Where(video => !TryGetVideoCallLocalPath($"{video.INDEX}", out _))));
+    }
+}

@@ -1,0 +1,69 @@
+using System.Runtime.CompilerServices;
+
+namespace Dovecrest.Tests;
+
+// The game with a player on the real backend.
+public sealed partial class Rig
+{
+    public const string kNICKNAME = "Robin";
+
+    public RigNetwork Network => Host.Network;
+
+    /// <summary>As after the title, with no screen open: packages, tables and texts loaded, and a new guest signed in.</summary>
+    public static Rig SignedIn(RigOptions? options = null)
+    {
+        var rig = Started(options);
+        rig.SignIn();
+        rig.Await(done => NetworkManager.Instance.ReqNickname(kNICKNAME, done));
+        return rig;
+    }
+
+    /// <summary>Ends the process without warning, and comes back to where <see cref="SignedIn"/> leaves off.</summary>
+    public void RelaunchSignedIn()
+    {
+        Relaunch(UILogo.CreateSharedObjects);
+        Until(GameManager.Instance.IsLayer<UINetworkProgress>);
+        SignIn();
+    }
+
+    /// <summary>Plays until something that takes a callback has called it.</summary>
+    public void Await(Action<Action> start, [CallerArgumentExpression(nameof(start))] string what = "") =>
+        Await<bool>(done => start(() => done(true)), what);
+
+    public T Await<T>(Action<Action<T>> start, [CallerArgumentExpression(nameof(start))] string what = "")
+    {
+        List<T> results = [];
+        start(results.Add);
+        Until(() => results.Count > 0, what: what);
+        return results.Single();
+    }
+
+    /// <summary>Redeems the coupon that opens every route and fills the purse, and waits out its toasts.</summary>
+    public void UnlockEverything()
+    {
+        Await(done => NetworkManager.Instance.ReqCoupon("NIGHTPOST", done));
+        Step();
+        Until(() => All<UIObtainToast>().Count == 0, seconds: 60);
+    }
+
+    /// <summary>Reads the built packages where they lie, which spares a test their download.</summary>
+    public void MountPackages()
+    {
+        foreach (var name in Enum.GetNames<kBUNDLE>().Select(name => name.ToLowerInvariant()))
+            BundleManager.Instance.Mount(
+                name,
+                new(File.OpenRead(Path.Combine(HeadlessHost.Artifacts, "content/AOS/1", name)))
+            );
+    }
+
+    void SignIn()
+    {
+        MountPackages();
+        Await<bool>(NetworkManager.Instance.ReqGetServerData);
+        TableManager.Instance.LoadBundleTable();
+        TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, $"Scripts/{kSHEET.STRING_SERVER}");
+        IAPManager.Instance.Initialization(TableManager.Instance.GetProductDatas());
+        NetworkManager.Instance.ReqSignIn(kLOGIN_TYPE.Guest);
+        Until(() => DataManager.Instance.IsUserLoaded);
+    }
+}
