@@ -17,11 +17,11 @@ sealed class DesktopHost : IHost, IDisposable
     readonly Lazy<SdlAudio?> m_Audio = new(SdlAudio.Open);
     bool m_IsQuitting;
 
-    public DesktopHost(Folders folders, WindowSize? size)
+    public DesktopHost(Folders folders, WindowSize? size, PlatformServices services)
     {
         if (!Directory.Exists(ResourceFolder))
             throw new StartupException($"The game's content is missing from {Folders.Content}. Start it with ./run.");
-        m_Folders = folders;
+        (m_Folders, Services) = (folders, services);
         m_Window = new GameWindow(size);
         m_Log = new LogFile(Path.Combine(folders.Data, "log.txt"));
         Device = new(
@@ -36,7 +36,7 @@ sealed class DesktopHost : IHost, IDisposable
     public TimeProvider Time => TimeProvider.System;
     public Random Random { get; } = new();
     public DeviceInfo Device { get; }
-    public PlatformServices Services => throw new NotImplementedException(); // PENDING
+    public PlatformServices Services { get; }
     public IAudioDevice? Audio => m_Audio.Value;
     public string DataFolder => m_Folders.Data;
     public string CacheFolder => m_Folders.Cache;

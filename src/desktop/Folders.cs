@@ -12,9 +12,12 @@ sealed class Folders(string data, string cache, FileStream claim) : IDisposable
     public string Cache => cache;
 
     /// <param name="chosen">The folder given on the command line, if any.</param>
+    public static string DataPath(string? chosen) =>
+        chosen ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Dovecrest");
+
     public static Folders Open(string? chosen)
     {
-        var data = chosen ?? Path.Combine(UserFolder(Environment.SpecialFolder.LocalApplicationData), "Dovecrest");
+        var data = DataPath(chosen);
         var cache =
             chosen == null && UserCache() is { } shared
                 ? Path.Combine(shared, "Dovecrest")

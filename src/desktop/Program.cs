@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Dovecrest.Backend;
 using Dovecrest.Desktop;
 
 var data = new Option<DirectoryInfo>("--data")
@@ -13,13 +14,52 @@ var size = new Option<WindowSize?>("--size")
     HelpName = "WxH",
     CustomParser = WindowSize.Parse,
 };
+var server = new Option<string>("--server")
+{
+    Description = "Play against this server instead of the built-in one.",
+    HelpName = "URL",
+};
+var clock = new Option<DateTime?>("--clock")
+{
+    Description = "Start the built-in server's clock at this local moment, such as 2027-07-01T21:00.",
+    HelpName = "DATE-TIME",
+    Recursive = true,
+    CustomParser = ShiftedClock.Parse,
+};
+var port = new Option<ushort>("--port")
+{
+    Description = "Listen on this port; 0 takes any free one.",
+    HelpName = "N",
+    DefaultValueFactory = _ => 8080,
+};
+var address = new Option<string>("--host")
+{
+    Description = "Listen on this IP address.",
+    HelpName = "IP",
+    DefaultValueFactory = _ => "127.0.0.1",
+};
 
-var command = new RootCommand("Dovecrest: the post office that opens only at night.") { data, size };
+var serve = new Command("serve", "Run the backend alone.") { port, address };
+serve.SetAction(
+    (arguments, stopped) =>
+        LocalBackend.Serve(Backend(arguments), arguments.GetRequiredValue(address), arguments.GetValue(port), stopped)
+);
+
+var command = new RootCommand("Dovecrest: the post office that opens only at night.")
+{
+    data,
+    size,
+    server,
+    clock,
+    serve,
+};
 command.SetAction(arguments =>
 {
     using var folders = Folders.Open(arguments.GetValue(data)?.FullName);
-    using var host = new DesktopHost(folders, arguments.GetValue(size));
+    using var services = new DesktopServices(folders.Data, arguments.GetValue(server), Backend(arguments));
+    using var host = new DesktopHost(folders, arguments.GetValue(size), services.All);
     host.Run();
+    services.HandOverNotifications();
 });
 
 var parsed = command.Parse(args);
@@ -34,3 +74,6 @@ catch (StartupException error)
     Console.Error.WriteLine($"dovecrest: {error.Message}");
     return 1;
 }
+
+BackendOptions Backend(ParseResult arguments) =>
+    LocalBackend.Options(Folders.DataPath(arguments.GetValue(data)?.FullName), arguments.GetValue(clock));
