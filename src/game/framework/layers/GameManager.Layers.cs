@@ -10,9 +10,12 @@ public sealed partial class GameManager
 
     /// <summary>Opens a layer. Null when one of that class is already open, or its template is missing.</summary>
     public T? AddLayer<T>(string path)
+        where T : TarnLayer => AddLayer<T>(ResourceManager.Instance.LoadResource<ObjectTemplate>(path));
+
+    public T? AddLayer<T>(ObjectTemplate? template)
         where T : TarnLayer
     {
-        if (IsLayer<T>() || ResourceManager.Instance.LoadResource<ObjectTemplate>(path) is not { } template)
+        if (IsLayer<T>() || template == null)
             return null;
         var instance = template.Instantiate(m_UIRoot);
         if (instance.Get<T>() is not { } layer)

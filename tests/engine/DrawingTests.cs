@@ -1,0 +1,85 @@
+using SkiaSharp;
+using static Dovecrest.Layout;
+
+namespace Dovecrest.Tests;
+
+public sealed class DrawingTests
+{
+    static readonly SKRectI kVIEWPORT = SKRectI.Create(540, 960);
+
+    [Fact]
+    public void A_still_picture_is_not_redrawn_and_a_small_change_redraws_little()
+    {
+        using var game = Rig.Empty();
+        using var window = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(window);
+        game.Place(Group(Theme.Backdrop(), Theme.Body("12", 80).As(out var counter)));
+        Assert.Equal([kVIEWPORT], game.World.Stage.DrawChanges(canvas, kVIEWPORT));
+
+        counter.Text = "12";
+        game.Step(10);
+        Assert.Empty(game.World.Stage.DrawChanges(canvas, kVIEWPORT));
+
+        counter.Text = "13";
+        var changed = Assert.Single(game.World.Stage.DrawChanges(canvas, kVIEWPORT));
+        Assert.InRange(changed.Width * changed.Height, 1, 100 * 100);
+    }
+
+    [Fact]
+    public void Redrawing_only_the_changes_gives_the_picture_of_a_full_redraw()
+    {
+        using var game = Rig.Empty();
+        using SKBitmap window = new(540, 960), whole = new(540, 960);
+        using SKCanvas canvas = new(window), wholeCanvas = new(whole);
+        Widget[] widgets = [Theme.Tile(300, 200), Theme.Seal(), Theme.Title("Élan 鴿 [u]밤[/u]", 300), Shape(200, 300, Palette.Rose), Theme.Icon("mail", 90)];
+        game.Place(Group(Theme.Backdrop(), Window(600, 700, [.. widgets.Select(widget => widget.Node)])));
+        Action<Widget>[] changes =
+        [
+            widget => widget.At(Chance.Range(-300f, 300), Chance.Range(-400f, 400)),
+            widget => widget.SetActive(!widget.Node.ActiveSelf),
+            widget => widget.Depth = Chance.Range(0, 4),
+            widget => widget.Alpha = Chance.Range(0.2f, 1),
+            widget => widget.Node.SetParent(widget.Node.Parent),
+        ];
+
+        for (var i = 0; i < 120; i++)
+        {
+            changes[i % changes.Length](widgets[Chance.Range(0, widgets.Length)]);
+            game.Step();
+            game.World.Stage.DrawChanges(canvas, kVIEWPORT);
+            game.World.Stage.DrawAll(wholeCanvas, kVIEWPORT);
+            // Smoothing along a clipped curve may differ by a shade on a few pixels.
+            var (a, b) = (window.Bytes, whole.Bytes);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 12);
+        }
+    }
+
+    [Fact]
+    public void Panels_stack_by_depth_and_only_world_panels_follow_the_camera()
+    {
+        using var game = Rig.Empty();
+        game.Place(Piece(new Camera { Size = 0.5f }));
+        game.Place(Group(Shape(100, 100, new(1, 0, 0))).With(new UIPanel { Depth = 20, ScreenSpace = true }));
+        game.Place(Group(Shape(100, 100, new(0, 0, 1)).Set(shape => shape.Depth = 500)).With(new UIPanel { Depth = 10 }));
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], new[] { 40, 90, 110 }.Select(x => game.ColorAt(new(x, 0))));
+    }
+
+    [Fact]
+    public void Pixels_that_no_widget_holds_are_released_and_come_back_when_needed()
+    {
+        using var game = Rig.Empty();
+        var picture = game.Place(Picture("Textures/Backdrop"));
+        var (texture, color) = (picture.Texture!, game.ColorAt(default));
+
+        game.World.ReleaseUnusedAssets();
+        game.Step();
+        Assert.True(texture.IsDecoded);
+        picture.Texture = null;
+        game.World.ReleaseUnusedAssets();
+        game.Step();
+        Assert.False(texture.IsDecoded);
+        picture.Texture = texture;
+        Assert.Equal(color, game.ColorAt(default));
+    }
+}

@@ -1,0 +1,128 @@
+using System.Collections;
+
+namespace Dovecrest.Tests;
+
+public sealed class SceneTests
+{
+    sealed class Probe : Component
+    {
+        public List<string> Calls { get; } = [];
+        public Action? OnUpdate { get; set; }
+
+        protected override void OnCreate() => Calls.Add("create");
+
+        protected override void OnEnable() => Calls.Add("enable");
+
+        protected override void OnDisable() => Calls.Add("disable");
+
+        protected override void OnDestroy() => Calls.Add("destroy");
+
+        protected override void Update()
+        {
+            Calls.Add("update");
+            OnUpdate?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void A_component_lives_only_while_its_whole_branch_is_active()
+    {
+        using var game = Rig.Empty();
+        var probe = Layout.Piece(new Probe());
+        var parent = game.Place(Layout.Group(probe).Hidden());
+        Assert.Empty(probe.Calls);
+
+        parent.SetActive(true);
+        game.Step();
+        parent.SetActive(false);
+        parent.SetActive(true);
+        parent.Destroy();
+        game.Step(2);
+
+        Assert.Equal(["create", "enable", "update", "disable", "enable", "update", "disable", "destroy"], probe.Calls);
+    }
+
+    [Fact]
+    public void A_routine_runs_to_its_first_wait_and_ends_with_its_object()
+    {
+        using var game = Rig.Empty();
+        var probe = game.Place(Layout.Piece(new Probe()));
+        var task = new TaskCompletionSource();
+        List<string> steps = [];
+        probe.StartRoutine(Steps());
+        Assert.Equal(["started"], steps);
+
+        game.Step(29);
+        Assert.Single(steps);
+        game.Step(10);
+        Assert.Equal("waited", steps[^1]);
+        task.SetResult();
+        game.Step();
+        probe.SetActive(false);
+        probe.SetActive(true);
+        game.Step(2);
+        Assert.Equal(["started", "waited", "answered", "released"], steps);
+
+        IEnumerator Steps()
+        {
+            try
+            {
+                steps.Add("started");
+                yield return Wait.Seconds(0.5f);
+                steps.Add("waited");
+                yield return task.Task;
+                steps.Add("answered");
+                yield return null;
+                steps.Add("too late");
+            }
+            finally
+            {
+                steps.Add("released");
+            }
+        }
+    }
+
+    [Fact]
+    public void One_failing_callback_does_not_stop_the_frame()
+    {
+        using var game = Rig.Empty();
+        var failing = game.Place(Layout.Piece(new Probe()));
+        var next = game.Place(Layout.Piece(new Probe()));
+        failing.OnUpdate = () => throw new InvalidDataException("torn envelope");
+        next.Calls.Clear();
+
+        Assert.Contains("torn envelope", Assert.Throws<InvalidOperationException>(() => game.Step()).Message);
+        Assert.Equal(["update"], next.Calls);
+    }
+
+    [Fact]
+    public void A_clip_fires_each_event_once_and_its_end_may_start_the_next()
+    {
+        using var game = Rig.Empty();
+        var box = Layout.Group();
+        List<string> events = [];
+        var player = game.Place(Layout.Clips());
+        player.Add(new Clip("Out").X(box, (0, 0), (1, 100, Ease.Linear)).Event(0.5f, () => events.Add("half")).Then(() => player.Play("Back")));
+        player.Add(new Clip("Back").X(box, (0, 100), (0.5f, -20)).Then(() => events.Add($"end, playing {player.IsPlaying}")));
+
+        Assert.False(player.Play("Missing"));
+        player.Play();
+        game.Step(15);
+        Assert.Equal(25, box.X, 0.1);
+        game.Play(2);
+        Assert.Equal(["half", "end, playing False"], events);
+        Assert.Equal(-20, box.X);
+    }
+
+    [Theory]
+    [InlineData("https://dovecrest.example/odds", true)]
+    [InlineData("mailto:desk@dovecrest.example", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    public void Only_web_and_mail_addresses_are_opened(string address, bool opens)
+    {
+        using var game = Rig.Empty();
+        App.OpenUrl(address);
+        Assert.Equal(opens, game.Host.OpenedUrls.Count == 1);
+    }
+}
