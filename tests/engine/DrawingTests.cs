@@ -29,9 +29,18 @@ public sealed class DrawingTests
     public void Redrawing_only_the_changes_gives_the_picture_of_a_full_redraw()
     {
         using var game = Rig.Empty();
-        using SKBitmap window = new(540, 960), whole = new(540, 960);
-        using SKCanvas canvas = new(window), wholeCanvas = new(whole);
-        Widget[] widgets = [Theme.Tile(300, 200), Theme.Seal(), Theme.Title("Élan 鴿 [u]밤[/u]", 300), Shape(200, 300, Palette.Rose), Theme.Icon("mail", 90)];
+        using SKBitmap window = new(540, 960),
+            whole = new(540, 960);
+        using SKCanvas canvas = new(window),
+            wholeCanvas = new(whole);
+        Widget[] widgets =
+        [
+            Theme.Tile(300, 200),
+            Theme.Seal(),
+            Theme.Title("Élan 鴿 [u]밤[/u]", 300),
+            Shape(200, 300, Palette.Rose),
+            Theme.Icon("mail", 90),
+        ];
         game.Place(Group(Theme.Backdrop(), Window(600, 700, [.. widgets.Select(widget => widget.Node)])));
         Action<Widget>[] changes =
         [
@@ -60,9 +69,14 @@ public sealed class DrawingTests
         using var game = Rig.Empty();
         game.Place(Piece(new Camera { Size = 0.5f }));
         game.Place(Group(Shape(100, 100, new(1, 0, 0))).With(new UIPanel { Depth = 20, ScreenSpace = true }));
-        game.Place(Group(Shape(100, 100, new(0, 0, 1)).Set(shape => shape.Depth = 500)).With(new UIPanel { Depth = 10 }));
+        game.Place(
+            Group(Shape(100, 100, new(0, 0, 1)).Set(shape => shape.Depth = 500)).With(new UIPanel { Depth = 10 })
+        );
 
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], new[] { 40, 90, 110 }.Select(x => game.ColorAt(new(x, 0))));
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Black],
+            new[] { 40, 90, 110 }.Select(x => game.ColorAt(new(x, 0)))
+        );
     }
 
     [Fact]

@@ -102,8 +102,15 @@ public sealed class SceneTests
         var box = Layout.Group();
         List<string> events = [];
         var player = game.Place(Layout.Clips());
-        player.Add(new Clip("Out").X(box, (0, 0), (1, 100, Ease.Linear)).Event(0.5f, () => events.Add("half")).Then(() => player.Play("Back")));
-        player.Add(new Clip("Back").X(box, (0, 100), (0.5f, -20)).Then(() => events.Add($"end, playing {player.IsPlaying}")));
+        player.Add(
+            new Clip("Out")
+                .X(box, (0, 0), (1, 100, Ease.Linear))
+                .Event(0.5f, () => events.Add("half"))
+                .Then(() => player.Play("Back"))
+        );
+        player.Add(
+            new Clip("Back").X(box, (0, 100), (0.5f, -20)).Then(() => events.Add($"end, playing {player.IsPlaying}"))
+        );
 
         Assert.False(player.Play("Missing"));
         player.Play();

@@ -11,7 +11,13 @@ public sealed class TextTests
     [InlineData("[b]Bold[/b] [FF0000]red[-] [12345] [x]", 30, "Bold red [12345] [x]")]
     public void Text_wraps_as_its_script_does(string text, float ems, string lines)
     {
-        var label = new UILabel { Text = text, FontSize = 20, Size = new(ems * 20, 0), Fit = LabelFit.Height };
+        var label = new UILabel
+        {
+            Text = text,
+            FontSize = 20,
+            Size = new(ems * 20, 0),
+            Fit = LabelFit.Height,
+        };
         Assert.Equal(lines, string.Join('|', label.Lines));
     }
 
@@ -28,7 +34,8 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void Escaped_text_shows_its_brackets() => Assert.Equal("[b]Pip[-]", Markup.Strip(Markup.Escape("[b]Pip[-]")));
+    public void Escaped_text_shows_its_brackets() =>
+        Assert.Equal("[b]Pip[-]", Markup.Strip(Markup.Escape("[b]Pip[-]")));
 
     [Fact]
     public void A_field_edits_whole_graphemes_composes_and_bounds_a_paste()

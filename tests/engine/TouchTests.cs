@@ -9,7 +9,12 @@ public sealed class TouchTests
     {
         using var game = Rig.Empty();
         List<string> clicks = [];
-        game.Place(Group(Button(200, 200, () => clicks.Add("under")), Button(100, 100, () => clicks.Add("over")).As(out var over)));
+        game.Place(
+            Group(
+                Button(200, 200, () => clicks.Add("under")),
+                Button(100, 100, () => clicks.Add("over")).As(out var over)
+            )
+        );
 
         game.World.Input.Push(new InputEvent.Pointer(PointerAction.Down, default));
         game.Send(new InputEvent.Pointer(PointerAction.Up, default));
@@ -28,7 +33,8 @@ public sealed class TouchTests
     {
         using var game = Rig.Empty();
         List<int> clicks = [];
-        var rows = Column(cellHeight: 100).Holding([.. Enumerable.Range(0, 20).Select(i => Button(300, 100, () => clicks.Add(i)).Node)]);
+        var rows = Column(cellHeight: 100)
+            .Holding([.. Enumerable.Range(0, 20).Select(i => Button(300, 100, () => clicks.Add(i)).Node)]);
         var view = game.Place(ScrollView(300, 400, [rows]).Set(view => view.Padding = 0));
         game.TapAt(new(0, 150));
         game.TapAt(new(0, -250));

@@ -76,7 +76,7 @@ public sealed class UIScrollView(UIPanel panel, TouchArea backdrop, Axis axis) :
     /// <summary>Keeps the window on the content after that has grown or shrunk. Grids call it themselves.</summary>
     public void ContentChanged()
     {
-        if (Limit != null || IsDragging)
+        if (IsDragging)
             return;
         if (m_IsAtStart)
         {

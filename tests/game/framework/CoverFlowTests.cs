@@ -20,7 +20,9 @@ public sealed class CoverFlowTests
     {
         using var game = Rig.Empty();
         var cards = Enumerable.Range(0, 5).Select(_ => Piece(new Card())).ToList();
-        var view = game.Place(ScrollView(720, 400, [Row(300).Holding([.. cards.Select(card => card.Node)])], Axis.Horizontal));
+        var view = game.Place(
+            ScrollView(720, 400, [Row(300).Holding([.. cards.Select(card => card.Node)])], Axis.Horizontal)
+        );
         var flow = view.Node.Add<CoverFlow>();
         List<int> centres = [];
         flow.SetTrackingType(CoverFlow.kTYPE.Horizontal, CoverFlow.kALIGN.Center, isRefindCenter: true);
@@ -28,10 +30,8 @@ public sealed class CoverFlowTests
         flow.SetCenterConstrastScale(0.95f, 2);
         flow.SetScrollPanel(view);
         flow.SetTrackingObjects(cards);
-        view.ResetPosition();
-        flow.MoveRelative(750, 0);
-        game.Step();
         flow.StartTracking(card => centres.Add(cards.IndexOf((Card)card)));
+        view.MoveRelative(new(150, 0));
         game.Step();
         Assert.Equal(600, view.Offset);
         Assert.Equal([0, -1, -2, -3, -4], cards.Select(card => card.Offset));

@@ -30,7 +30,8 @@ public sealed class LayerTests
     public sealed class C : Probe;
 
     static T Open<T>(int depth, bool followsCamera = false)
-        where T : TarnLayer, new() => Layers.AddLayer<T>(new ObjectTemplate(typeof(T).Name, () => Layer<T>(depth, _ => [], followsCamera)))!;
+        where T : TarnLayer, new() =>
+        Layers.AddLayer<T>(new ObjectTemplate(typeof(T).Name, () => Layer<T>(depth, _ => [], followsCamera)))!;
 
     [Fact]
     public void The_top_layer_is_the_deepest_hidden_or_not_and_slot_order_breaks_ties()
@@ -148,7 +149,10 @@ public sealed class LayerTests
         using var game = Rig.Started();
         Open<A>(20);
         PopupManager.Instance.ShowYesNo("left open", null, isIgnoreEscape: true);
-        PopupManager.Instance.ShowLustraConfirm("restart", UtilManager.Instance.FindObject<Initialization>(kTAG.Initialization)!.Restart);
+        PopupManager.Instance.ShowLustraConfirm(
+            "restart",
+            UtilManager.Instance.FindObject<Initialization>(kTAG.Initialization)!.Restart
+        );
         game.Tap<UILustraPopup>(name: "ButtonConfirm");
 
         Assert.IsType<UILogo>(Assert.Single(game.All<TarnLayer>()));

@@ -16,7 +16,8 @@ public sealed class PopupTests
     {
         using var game = Rig.Started();
         var answers = "";
-        Action yes = () => answers += "yes", no = () => answers += "no";
+        Action yes = () => answers += "yes",
+            no = () => answers += "no";
         if (kind == "plain")
             Popups.ShowYesNo("?", yes, no);
         else if (kind == "styled")

@@ -41,7 +41,9 @@ public sealed class StoredValueTests
     [Fact]
     public void The_mapping_reads_what_a_spreadsheet_gives()
     {
-        var record = Json.Parse<Record>("""{"VOLUME":"0.25","LOGIN":"2","FLAG":"TRUE","NAME":12,"LIST":null,"OTHER":{}}""");
+        var record = Json.Parse<Record>(
+            """{"VOLUME":"0.25","LOGIN":"2","FLAG":"TRUE","NAME":12,"LIST":null,"OTHER":{}}"""
+        );
         Assert.Equal("""{"VOLUME":0.25,"LOGIN":2,"FLAG":true,"NAME":"12","LIST":[]}""", Json.Write(record));
     }
 
@@ -63,7 +65,9 @@ public sealed class StoredValueTests
     {
         using var game = Rig.Empty(SystemLanguage.Korean);
         var settings = LocalizationSettings.Instance;
-        settings.m_List.Single(entry => entry.LANGUAGE == SystemLanguage.Korean).STDT = Clock.Now.AddHours(1).ParseToLocalEpoch();
+        settings.m_List.Single(entry => entry.LANGUAGE == SystemLanguage.Korean).STDT = Clock
+            .Now.AddHours(1)
+            .ParseToLocalEpoch();
         settings.SetLanguage(SystemLanguage.Korean);
         Assert.Equal(SystemLanguage.English, settings.GetCurrentLanguage());
         game.Jump(TimeSpan.FromMinutes(61));

@@ -49,6 +49,7 @@ public sealed class CoverFlow : TarnObject
 
     public void SetTrackingObjects(IEnumerable<CoverObject> objects) => m_List = [.. objects];
 
+    /// <summary>A view that has not been moved yet starts on its first item.</summary>
     /// <param name="changedCenterCallback">Called for every new centre item, the first one too.</param>
     public void StartTracking(Action<CoverObject>? changedCenterCallback)
     {
@@ -56,6 +57,7 @@ public sealed class CoverFlow : TarnObject
         m_MaxPosition = m_CellInterval * Math.Max(0, m_List.Count - 1) * 0.5f;
         m_ScrollView.Limit = m_MaxPosition;
         m_ScrollView.Cell = m_Align == kALIGN.Center ? m_CellInterval : 0;
+        m_ScrollView.ContentChanged();
         m_IsTracking = true;
         UpdateObjects();
     }
