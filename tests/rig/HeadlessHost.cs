@@ -34,7 +34,7 @@ public sealed class HeadlessHost : IHost
     public TimeProvider Time => Clock;
     public Random Random { get; }
     public DeviceInfo Device { get; }
-    public PlatformServices Services { get; private set; } = null!;
+    public PlatformServices Services { get; set; } = null!;
     public RigNetwork Network { get; }
     public RecordedNotifications Notifications { get; } = new();
     public IAudioDevice? Audio { get; set; }

@@ -4,7 +4,7 @@ namespace TarnGame.Services;
 /// Everything outside the game, one of each. Call them on the main thread; their tasks may end on any thread, and fail
 /// with a <see cref="ServiceException"/>.
 /// </summary>
-public sealed class PlatformServices
+public sealed record PlatformServices
 {
     public required ServiceSettings Settings { get; init; }
     public required IGameServer GameServer { get; init; }

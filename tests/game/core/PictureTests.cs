@@ -1,0 +1,61 @@
+using System.IO.Compression;
+
+namespace Dovecrest.Tests;
+
+public sealed class PictureTests : CoreTest
+{
+    readonly UITexture m_Widget = Layout.Picture();
+
+    [Theory]
+    [InlineData(SystemLanguage.Korean, 1)]
+    [InlineData(SystemLanguage.Spanish, 2)]
+    public void A_picture_that_is_not_translated_is_shown_in_English(SystemLanguage language, int width)
+    {
+        Mount("notice", "Notice/Korean/news", "Notice/English/news");
+        LocalizationSettings.Instance.SetLanguage(language);
+
+        SpriteManager.Instance.UpdateNotice(m_Widget, "news");
+
+        Assert.Equal(width, m_Widget.Width);
+    }
+
+    [Fact]
+    public void A_seasons_title_is_kept_for_the_next_start_until_it_expires_or_is_damaged()
+    {
+        const string notLoaded = "[]",
+            inSeason = "[{'TYPE':1,'IMAGE_NAME':'summer'}]",
+            expired = "[{'TYPE':1,'STDT':1,'EDDT':2}]";
+        Mount("title", "Title/summer");
+
+        Assert.Equal(
+            [false, true, true, false, false, true],
+            new[] { notLoaded, inSeason, notLoaded, expired, notLoaded, inSeason }.Select(ShowsSeason)
+        );
+
+        File.WriteAllText(Path.Combine(App.DataFolder, "TITLE_BG_PATH"), "no picture");
+        Assert.False(ShowsSeason(notLoaded));
+
+        bool ShowsSeason(string table)
+        {
+            Use(("TITLE", table));
+            SpriteManager.Instance.UpdateTitleBG(m_Widget, TitleTableData.kTYPE.BG);
+            return m_Widget.Texture!.Width == 1;
+        }
+    }
+
+    /// <summary>A package whose first picture is one pixel wide, the second two, and so on.</summary>
+    static void Mount(string package, params string[] pictures)
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (index, path) in pictures.Index())
+            {
+                using var entry = zip.CreateEntry($"{AssetBundleSetting.Instance.m_BundleResourcePath}{path}.png")
+                    .Open();
+                entry.Write(Texture.Paint(path, index + 1, 1, _ => { }).EncodeToPng());
+            }
+        }
+        BundleManager.Instance.Mount(package, new(bytes));
+    }
+}
