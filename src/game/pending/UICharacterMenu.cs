@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed class UICharacterMenu : TarnLayer
+{
+    public override void DisposeObject() { }
+}

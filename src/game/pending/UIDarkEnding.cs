@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed class UIDarkEnding : TarnLayer
+{
+    public override void DisposeObject() { }
+}

@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed class UIHappyEnding : TarnLayer
+{
+    public override void DisposeObject() { }
+}

@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed class UIHelpButler : TarnLayer
+{
+    public override void DisposeObject() { }
+}

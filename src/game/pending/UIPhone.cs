@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed class UIPhone : TarnLayer
+{
+    public override void DisposeObject() { }
+}

@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed class UIRecordCallLog : TarnLayer
+{
+    public override void DisposeObject() { }
+}

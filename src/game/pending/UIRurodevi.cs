@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed class UIRurodevi : TarnLayer
+{
+    public override void DisposeObject() { }
+}

@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed class UIStorage : TarnLayer
+{
+    public override void DisposeObject() { }
+}

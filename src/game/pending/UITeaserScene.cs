@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed class UITeaserScene : TarnLayer
+{
+    public override void DisposeObject() { }
+}

@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed class UITimeLineDays : TarnLayer
+{
+    public override void DisposeObject() { }
+}

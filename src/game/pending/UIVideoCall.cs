@@ -1,0 +1,7 @@
+namespace Dovecrest;
+
+// PENDING
+public sealed class UIVideoCall : TarnLayer
+{
+    public override void DisposeObject() { }
+}
