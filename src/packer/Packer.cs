@@ -5,7 +5,17 @@ namespace Dovecrest.Packer;
 public static class Packer
 {
     // In order: a step sees what the steps before it have added.
-    static IStep[] Steps => [new TextStep(), new DataStep(), new ScriptStep(), new RowCheck(), new PictureStep(), new ScoreStep(), new MurmurStep()];
+    static IStep[] Steps =>
+        [
+            new TextStep(),
+            new DataStep(),
+            new ScriptStep(),
+            new RowCheck(),
+            new PictureStep(),
+            new ScoreStep(),
+            new MurmurStep(),
+            new VideoStep(),
+        ];
 
     /// <summary>Brings the artifacts up to date. Nothing is written while a source has a problem.</summary>
     public static IReadOnlyList<Problem> Run(Folders folders, TextWriter progress)

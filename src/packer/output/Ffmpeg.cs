@@ -38,12 +38,19 @@ public static class Ffmpeg
     {
         try
         {
-            var start = new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardInput = true, RedirectStandardError = true };
+            var start = new ProcessStartInfo("ffmpeg", arguments)
+            {
+                RedirectStandardInput = true,
+                RedirectStandardError = true,
+            };
             return Process.Start(start)!;
         }
         catch (Win32Exception)
         {
-            throw new ContentException(origin, "Music and videos are encoded with ffmpeg. Install it and put it on the PATH.");
+            throw new ContentException(
+                origin,
+                "Music and videos are encoded with ffmpeg. Install it and put it on the PATH."
+            );
         }
     }
 }

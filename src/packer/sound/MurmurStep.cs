@@ -30,7 +30,12 @@ public sealed class MurmurStep : IStep
             for (var index = 1; index <= costume.Number("SOUND_QTY"); index++)
             {
                 var text = costume.List("SCRIPT").FirstOrDefault(line => line.Number("INDEX") == index);
-                Add("LobbyVoice", $"LobbyVoice/{costume.Word("SOUND_NAME")}_{index}.wav", costume, voices.Say(costume.Number("CHAR_CODE"), text));
+                Add(
+                    "LobbyVoice",
+                    $"LobbyVoice/{costume.Word("SOUND_NAME")}_{index}.wav",
+                    costume,
+                    voices.Say(costume.Number("CHAR_CODE"), text)
+                );
             }
         }
 
@@ -44,12 +49,22 @@ public sealed class MurmurStep : IStep
         {
             var speaker = character.Number("INDEX");
             foreach (var trivia in character.List("TMI"))
-                Add("Facial", $"Facial/{speaker}_{trivia.Number("TYPE")}.wav", trivia, voices.Say(speaker, trivia["SCRIPT"]));
+                Add(
+                    "Facial",
+                    $"Facial/{speaker}_{trivia.Number("TYPE")}.wav",
+                    trivia,
+                    voices.Say(speaker, trivia["SCRIPT"])
+                );
         }
 
         // A welcome is named after the speaker who gives it.
         foreach (var welcome in plan.Rows("WELCOME_VOICE"))
-            Add("Welcome", $"Welcome/{welcome.Word("INDEX")}.ogg", welcome, voices.Say(welcome.Number("INDEX"), "Oh, welcome back!"));
+            Add(
+                "Welcome",
+                $"Welcome/{welcome.Word("INDEX")}.ogg",
+                welcome,
+                voices.Say(welcome.Number("INDEX"), "Oh, welcome back!")
+            );
 
         // Scripts derived from others, and costumes that share a voice set, name the same clip.
         void Add(string package, string clip, JsonNode row, Murmur murmur)

@@ -28,7 +28,16 @@ static partial class Notation
 
     static (int Root, string Tail)? Split(string text) =>
         Name().Match(text) is { Success: true, Groups: var parts }
-            ? ("C D EF G A B".IndexOf(text[0]) + parts[1].Value switch { "#" => 1, "b" => -1, _ => 0 }, parts[2].Value)
+            ? (
+                "C D EF G A B".IndexOf(text[0])
+                    + parts[1].Value switch
+                    {
+                        "#" => 1,
+                        "b" => -1,
+                        _ => 0,
+                    },
+                parts[2].Value
+            )
             : null;
 
     [GeneratedRegex("^[A-G]([#b]?)(.*)$")]

@@ -26,7 +26,13 @@ public sealed class ScoreDraft(string name, Place origin)
     public bool IsBuiltIn { get; private set; }
 
     public ScoreDraft Copy(string name, Place origin) =>
-        new(name, origin) { m_Settings = new(m_Settings), m_Tracks = [.. m_Tracks], m_Chords = m_Chords, IsBuiltIn = IsBuiltIn };
+        new(name, origin)
+        {
+            m_Settings = new(m_Settings),
+            m_Tracks = [.. m_Tracks],
+            m_Chords = m_Chords,
+            IsBuiltIn = IsBuiltIn,
+        };
 
     public void Set(string[] words, Place place)
     {
@@ -35,14 +41,22 @@ public sealed class ScoreDraft(string name, Place origin)
         else if (words is [var setting, var value] && s_Settings.TryGetValue(setting, out var range))
             m_Settings[setting] = Number(value, range.Min, range.Max, place);
         else
-            throw new ContentException(place, $"Expected a track, built-in, or one of {string.Join(", ", s_Settings.Keys)} and a number.");
+            throw new ContentException(
+                place,
+                $"Expected a track, built-in, or one of {string.Join(", ", s_Settings.Keys)} and a number."
+            );
     }
 
     public void AddBars(string[] head, string[][] bars, Place place)
     {
         if (head is ["chords"])
         {
-            m_Chords = Array.ConvertAll(bars, bar => Notation.Chord(string.Join(' ', bar)) ?? throw new ContentException(place, $"'{string.Join(' ', bar)}' is not a chord."));
+            m_Chords = Array.ConvertAll(
+                bars,
+                bar =>
+                    Notation.Chord(string.Join(' ', bar))
+                    ?? throw new ContentException(place, $"'{string.Join(' ', bar)}' is not a chord.")
+            );
             return;
         }
         if (head is not [var instrument, ..] || !Instruments.All.ContainsKey(instrument))
@@ -64,7 +78,10 @@ public sealed class ScoreDraft(string name, Place origin)
     List<Note> Play(Track track, int bars, double barSeconds)
     {
         if (bars % track.Bars.Length != 0)
-            throw new ContentException(track.Place, $"The track's {track.Bars.Length} bars don't go evenly into the clip's {bars}.");
+            throw new ContentException(
+                track.Place,
+                $"The track's {track.Bars.Length} bars don't go evenly into the clip's {bars}."
+            );
 
         var notes = new List<Note>();
         var sounding = 0;
@@ -84,7 +101,15 @@ public sealed class ScoreDraft(string name, Place origin)
                 sounding = notes.Count;
                 var volume = track.Volume * (index == 0 ? 1 : 0.85);
                 foreach (var pitch in step.Split('+').SelectMany(tone => Pitches(tone, track, bar)))
-                    notes.Add(new(track.Instrument, bar * barSeconds + index * seconds, seconds, pitch + (int)m_Settings["transpose"], volume));
+                    notes.Add(
+                        new(
+                            track.Instrument,
+                            bar * barSeconds + index * seconds,
+                            seconds,
+                            pitch + (int)m_Settings["transpose"],
+                            volume
+                        )
+                    );
             }
         }
         return notes;
@@ -98,8 +123,18 @@ public sealed class ScoreDraft(string name, Place origin)
         {
             "." => [],
             "*" when chord is not null => chord.Select(semitones => c + semitones),
-            [>= '1' and <= '9' and var digit] when chord is not null => [c + chord[(digit - '1') % chord.Length] + 12 * ((digit - '1') / chord.Length)],
-            _ => [Notation.Pitch(tone) ?? throw new ContentException(track.Place, $"'{tone}' in bar {bar + 1} is neither a pitch nor a tone of a chord.")],
+            [>= '1' and <= '9' and var digit] when chord is not null =>
+            [
+                c + chord[(digit - '1') % chord.Length] + 12 * ((digit - '1') / chord.Length),
+            ],
+            _ =>
+            [
+                Notation.Pitch(tone)
+                    ?? throw new ContentException(
+                        track.Place,
+                        $"'{tone}' in bar {bar + 1} is neither a pitch nor a tone of a chord."
+                    ),
+            ],
         };
     }
 

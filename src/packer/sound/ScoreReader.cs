@@ -25,8 +25,10 @@ public static class ScoreReader
                 ' ',
                 Words(bars)
                     .Select(word =>
-                        word is not ['$', .. var name] ? word
-                        : phrases.GetValueOrDefault(name) ?? throw new ContentException(place, $"There is no phrase '{name}'.")
+                        word is not ['$', .. var name]
+                            ? word
+                            : phrases.GetValueOrDefault(name)
+                                ?? throw new ContentException(place, $"There is no phrase '{name}'.")
                     )
             );
     }
@@ -37,7 +39,10 @@ public static class ScoreReader
         var statements = new List<(Place Place, string Text)>();
         foreach (var (index, line) in File.ReadLines(file).Index())
         {
-            foreach (var text in line.Split("//")[0].Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+            foreach (
+                var text in line.Split("//")[0]
+                    .Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            )
             {
                 if (text[0] == '|' && statements.Count > 0)
                     statements[^1] = (statements[^1].Place, $"{statements[^1].Text} {text}");

@@ -8,7 +8,10 @@ public sealed class ScoreStep : IStep
     public void Run(Plan plan)
     {
         var file = Path.Combine(plan.Content, "sound", "phrases.json");
-        var phrases = (File.Exists(file) ? JsonSource.Read<JsonObject>(file) : []).ToDictionary(phrase => phrase.Key, phrase => $"{phrase.Value}");
+        var phrases = (File.Exists(file) ? JsonSource.Read<JsonObject>(file) : []).ToDictionary(
+            phrase => phrase.Key,
+            phrase => $"{phrase.Value}"
+        );
         plan.Each(
             plan.Sources("sound", ".score"),
             source => plan.Each(ScoreReader.Read(source, phrases), draft => Add(plan, source.Name.Split('/')[0], draft))
@@ -26,7 +29,12 @@ public sealed class ScoreStep : IStep
         };
         var score = draft.Finish();
         var loops = channel == "BGM";
-        var recipe = Sounds.Of(new { score, loops }, extension, draft.Origin, () => loops ? Synthesiser.Loop(score) : Synthesiser.Once(score));
+        var recipe = Sounds.Of(
+            new { score, loops },
+            extension,
+            draft.Origin,
+            () => loops ? Synthesiser.Loop(score) : Synthesiser.Once(score)
+        );
 
         var path = $"Sound/{channel}/{draft.Name}{extension}";
         plan.Add(package, path, draft.Origin, recipe);

@@ -15,7 +15,11 @@ public sealed class Voices
         foreach (var (speakers, voice) in File.Exists(file) ? JsonSource.Read<JsonObject>(file) : [])
         {
             foreach (var speaker in speakers.Split(' '))
-                m_BySpeaker[speaker] = new(voice.Real("pitch", 50, 1000), voice.Real("pace", 1, 20), voice.Real("lilt", 0, 12));
+                m_BySpeaker[speaker] = new(
+                    voice.Real("pitch", 50, 1000),
+                    voice.Real("pace", 1, 20),
+                    voice.Real("lilt", 0, 12)
+                );
         }
     }
 

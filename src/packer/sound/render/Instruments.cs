@@ -7,20 +7,25 @@ public static class Instruments
 {
     public const int Rate = 32000;
 
-    public static readonly IReadOnlyDictionary<string, Func<Note, float[]>> All = new Dictionary<string, Func<Note, float[]>>
+    public static readonly IReadOnlyDictionary<string, Func<Note, float[]>> All = new Dictionary<
+        string,
+        Func<Note, float[]>
+    >
     {
         ["box"] = note => Struck(note, 2.6, [(1, 1, .55), (2, .14, .3), (3, .04, .18), (6.27, .07, .04)]),
         ["harp"] = note => Struck(note, 2, [(1, 1, .5), (2, .4, .28), (3, .16, .16), (4, .07, .1), (5, .03, .06)]),
         ["bass"] = note => Struck(note, note.Seconds + .25, [(1, 1, .8), (2, .55, .4), (3, .25, .2), (4, .1, .1)]),
         ["mallet"] = note => Struck(note, .7, [(1, 1, .13), (4, .16, .03), (9.2, .03, .012)]),
-        ["bell"] = note => Struck(note, 2.2, [(1, 1, .5), (1.004, .5, .6), (2.4, .35, .3), (3.9, .18, .16), (5.4, .1, .08)]),
+        ["bell"] = note =>
+            Struck(note, 2.2, [(1, 1, .5), (1.004, .5, .6), (2.4, .35, .3), (3.9, .18, .16), (5.4, .1, .08)]),
         ["wood"] = note => Struck(note, .16, [(1, 1, .022), (1.58, .6, .016), (2.6, .45, .01), (4.3, .3, .006)]),
         ["pad"] = Pad,
         ["thump"] = note => Glide(note, .3, time => 1 + Math.Exp(-time * 45), time => Math.Exp(-time * 18)),
         ["drop"] = note => Glide(note, .18, time => 1 - .45 * Math.Exp(-time * 40), time => Math.Exp(-time * 28)),
         ["swish"] = note => Noise(note, 1.1f, part => Math.Pow(Math.Sin(Math.PI * part), 2)),
         ["shower"] = note => Noise(note, .5f, part => Math.Min(1, 4 * Math.Min(part, 1 - part))),
-        ["rumble"] = note => Noise(note, .8f, part => Math.Min(1, part * 25) * Math.Pow(1 - part, 2) * (1 + .4 * Math.Sin(part * 31))),
+        ["rumble"] = note =>
+            Noise(note, .8f, part => Math.Min(1, part * 25) * Math.Pow(1 - part, 2) * (1 + .4 * Math.Sin(part * 31))),
     };
 
     // Partials that each die away at their own pace: a ratio to the pitch, a strength and a decay in seconds.
@@ -35,7 +40,9 @@ public static class Instruments
     static float[] Pad(Note note)
     {
         var samples = new float[(int)((note.Seconds + .7) * Rate)];
-        foreach (var (ratio, strength) in ((double, double)[])[(1, .3), (1.004, .12), (.997, .1), (2.003, .1), (2.996, .04)])
+        foreach (
+            var (ratio, strength) in ((double, double)[])[(1, .3), (1.004, .12), (.997, .1), (2.003, .1), (2.996, .04)]
+        )
             AddPartial(samples, note.Hertz * ratio, strength, double.PositiveInfinity);
         return Shaped(samples, attack: Math.Min(.6, note.Seconds / 2), release: .8);
     }
@@ -83,7 +90,8 @@ public static class Instruments
     static float[] Shaped(float[] samples, double attack, double release)
     {
         for (var index = 0; index < samples.Length; index++)
-            samples[index] *= (float)Math.Min(1, Math.Min(index / attack, (samples.Length - 1 - index) / release) / Rate);
+            samples[index] *= (float)
+                Math.Min(1, Math.Min(index / attack, (samples.Length - 1 - index) / release) / Rate);
         return samples;
     }
 }

@@ -28,7 +28,10 @@ public sealed partial record Murmur(Voice Voice, string Text)
                 var isLast = index == vowels.Count - 1;
                 var whim = (vowels[index].Index * 7 + vowels[index].Value[0] + syllables.Count * 3) % 5 / 2.0 - 1;
                 var fall = 1 - 2.0 * index / vowels.Count;
-                var ending = mark.Contains('?') ? 4 : mark.Contains('!') ? 2 : -2;
+                var ending =
+                    mark.Contains('?') ? 4
+                    : mark.Contains('!') ? 2
+                    : -2;
                 var seconds = (isLast ? 1.6 : 1 + whim * .2) / Voice.Pace;
                 syllables.Add(new(time, seconds, isLast ? ending : fall + whim * Voice.Lilt, vowels[index].Value[0]));
                 time += seconds;
