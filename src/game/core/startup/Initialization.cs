@@ -50,7 +50,7 @@ public sealed class Initialization : TarnObject
         {
             ClearScene();
             PoolManager.Instance.DisposeObject();
-            // PENDING: SDManager.Instance.DisposeObject();
+            SDManager.Instance.DisposeObject();
             BundleManager.Instance.DisposeObject();
             ResourceManager.Instance.DisposeObject();
             ReadyToStart();

@@ -92,10 +92,14 @@ public sealed partial class DataManager
             .GetChatacterDatas()
             .Any(row => row.LOOT && row.IsValid() && GetCharacterGrade(row.INDEX) < row.MAX_GRADE);
 
-    public int GetCurrentCostumeItemCode(kCHARACTER character) =>
-        UserData.CHARACTER.Find(entry => entry.INDEX == (int)character) is { COSTUME: not 0 } worn
+    /// <summary>Nobody's costume is the lobby's skin, which is worn under a code of its own.</summary>
+    public int GetCurrentCostumeItemCode(kCHARACTER character)
+    {
+        var wearer = character == kCHARACTER.None ? CostumeTableData.kLOBBY_SKIN_CODE : (int)character;
+        return UserData.CHARACTER.Find(entry => entry.INDEX == wearer) is { COSTUME: not 0 } worn
             ? worn.COSTUME
-            : Tables.GetDefaultCostumeItemCode((int)character);
+            : Tables.GetDefaultCostumeItemCode(wearer);
+    }
 
     public List<CostumeTableData> GetCostumes(int characterIndex) =>
         Tables.GetCostumeDatas(characterIndex).FindAll(costume => costume.DEFAULT || HasItemQty(costume.ITEM_CODE));
