@@ -10,7 +10,11 @@ public sealed partial class SDTalkBox : Component
     float m_Tick;
     float m_ShowTime;
 
-    public enum kANIMATION { ShowPopup, HideTalkBox }
+    public enum kANIMATION
+    {
+        ShowPopup,
+        HideTalkBox,
+    }
 
     public void Show(string text)
     {

@@ -11,7 +11,12 @@ public sealed class SDBaseEater(string itemCode, Animation animation) : SDCharac
     kANIMATION m_CurrentAnimation;
     float m_Delay;
 
-    public enum kANIMATION { None, Body1, Body2 }
+    public enum kANIMATION
+    {
+        None,
+        Body1,
+        Body2,
+    }
 
     public override void OnTouch() => PlayNext();
 

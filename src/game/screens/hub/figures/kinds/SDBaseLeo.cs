@@ -2,5 +2,10 @@ namespace Dovecrest;
 
 public sealed class SDBaseLeo(Animation animation) : SDSpeaker<SDBaseLeo.kANIMATION>(kCHARACTER.Leo, animation)
 {
-    public enum kANIMATION { None, LeoBody1, LeoBody2 }
+    public enum kANIMATION
+    {
+        None,
+        LeoBody1,
+        LeoBody2,
+    }
 }

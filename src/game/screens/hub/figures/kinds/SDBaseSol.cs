@@ -16,12 +16,21 @@ public sealed class SDBaseSol : SDSpeaker<SDBaseSol.kANIMATION>
         body.Clips[0].Event(0, ResetEffectDelay);
     }
 
-    public enum kANIMATION { None, SolBody1, SolBody2 }
+    public enum kANIMATION
+    {
+        None,
+        SolBody1,
+        SolBody2,
+    }
 
     protected override void Update()
     {
         base.Update();
-        if (m_CurrentAnimation != kANIMATION.SolBody2 || m_AnimationOfEffect == null || (m_EffectDelay -= Time.Delta) > 0)
+        if (
+            m_CurrentAnimation != kANIMATION.SolBody2
+            || m_AnimationOfEffect == null
+            || (m_EffectDelay -= Time.Delta) > 0
+        )
             return;
         m_AnimationOfEffect.Play();
         ResetEffectDelay();

@@ -12,7 +12,11 @@ public sealed class SDBaseZuvuvod(Animation arm, Animation eyes, bool isDefault)
     float m_DelayOfArm;
     float m_DelayOfEye;
 
-    public enum kEYE_ANIMATION_NAME { ZuvuvodEye1, ZuvuvodEye2 }
+    public enum kEYE_ANIMATION_NAME
+    {
+        ZuvuvodEye1,
+        ZuvuvodEye2,
+    }
 
     public override void DisposeObject() { }
 

@@ -9,7 +9,11 @@ public sealed class SDPrivate(Animation eyes) : Component
     readonly Animation m_AnimationOfEyes = eyes;
     float m_EyesDelay = kMIN_EYES_DELAY;
 
-    public enum kANIMATION_EYES { PrivateCharacterEyes1, PrivateCharacterEyes2 }
+    public enum kANIMATION_EYES
+    {
+        PrivateCharacterEyes1,
+        PrivateCharacterEyes2,
+    }
 
     protected override void Update()
     {

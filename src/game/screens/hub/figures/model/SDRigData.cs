@@ -17,5 +17,13 @@ sealed record SDPartData(
 /// <summary>Keys of time and value for one property of some parts. X and Y count from where the part rests.</summary>
 sealed record SDTrackData(string[] Parts, SDTrackData.kPROPERTY Property, float[][] Keys)
 {
-    public enum kPROPERTY { X, Y, Rotate, ScaleX, ScaleY, Alpha }
+    public enum kPROPERTY
+    {
+        X,
+        Y,
+        Rotate,
+        ScaleX,
+        ScaleY,
+        Alpha,
+    }
 }
