@@ -10,25 +10,17 @@ sealed class CoreBenchmark : IBenchmark
     {
         using var game = Rig.Started();
         game.MountPackages();
-        yield return new(
-            "Loading all tables, the first time",
-            Figure.Milliseconds(TableManager.Instance.LoadBundleTable),
-            Target: 100
-        );
-        yield return new(
-            "Loading all tables",
-            Figure.MedianMilliseconds(TableManager.Instance.LoadBundleTable),
-            Target: 100
-        );
+        // The rig skips the seconds of the logo, in which this ends.
+        game.All<Initialization>().Single().WarmUp.Wait();
+        // A player waits for the first run, which also compiles the code. The median shows the work alone.
+        var load = TableManager.Instance.LoadBundleTable;
+        yield return new("Loading all tables, the first time", Figure.Milliseconds(load), Target: 100);
+        yield return new("Loading all tables", Figure.MedianMilliseconds(load), Target: 100);
 
         var reply = LateGameReply();
-        yield return new(
-            $"Merging a late-game full load ({reply.Length / 1024} KB)",
-            Figure.MedianMilliseconds(() =>
-                DataManager.Instance.SetUserData(Json.Parse<JsonObject>(reply), kLOGIN_TYPE.Guest)
-            ),
-            Target: 20
-        );
+        var merge = () => DataManager.Instance.SetUserData(Json.Parse<JsonObject>(reply), kLOGIN_TYPE.Guest);
+        yield return new("Merging a late-game full load, the first time", Figure.Milliseconds(merge), Target: 20);
+        yield return new("Merging a late-game full load", Figure.MedianMilliseconds(merge), Target: 20);
     }
 
     /// <summary>A player who has seen and owns everything, with every save slot full.</summary>

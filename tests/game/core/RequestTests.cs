@@ -264,8 +264,10 @@ public sealed class RequestTests : CoreTest
     public void The_clock_counts_on_from_the_servers_time_and_is_set_again_when_the_player_returns()
     {
         var start = Network.GetCurrentTime();
-        Game.Play(2.5);
-        Assert.InRange(Network.GetCurrentTime() - start, 2490, 2510);
+        Game.Jump(TimeSpan.FromDays(7));
+        Game.Jump(TimeSpan.FromMilliseconds(1));
+        Game.Host.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(start + 7 * 86_400_000 + 1, Network.GetCurrentTime());
 
         Game.Minimise(TimeSpan.FromSeconds(1));
         Assert.Equal("server_dt", Sent);

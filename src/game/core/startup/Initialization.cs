@@ -21,6 +21,9 @@ public sealed class Initialization : TarnObject
 
     Action? m_FirstScreen;
 
+    /// <summary>Runs while the logo shows, so that the title does not stall on the tables and the player's state.</summary>
+    public Task WarmUp { get; private set; } = Task.CompletedTask;
+
     public void ReadyToStart()
     {
         AddSoundChannels();
@@ -65,6 +68,7 @@ public sealed class Initialization : TarnObject
         GameManager.OnApplicationFocusEvent += OnApplicationFocusEvent;
         DataManager.Instance.Initialization();
         NetworkManager.Instance.Initialization();
+        WarmUp = Json.Prepare([.. TableManager.TableTypes, typeof(UserData)]);
 
         var backend = BackendManager.Instance;
         backend.Initialization();

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Dovecrest;
 
 /// <summary>
@@ -42,6 +44,12 @@ public sealed partial class TableManager : SingletonGameObject<TableManager>
     List<CharacterPositionTableData> m_ListOfCharacterPositionData = [];
     List<ContentTableData> m_ListOfContentData = [];
     List<WelcomeVoiceTableData> m_ListOfWelcomeVoiceData = [];
+
+    /// <summary>The type of every table.</summary>
+    public static IEnumerable<Type> TableTypes =>
+        typeof(TableManager)
+            .GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Select(table => table.FieldType);
 
     static DataManager Data => DataManager.Instance;
 

@@ -46,6 +46,28 @@ public static class Json
         }
     }
 
+    /// <summary>A type's first use costs far more than reading it. This pays that in advance, on another thread.</summary>
+    public static Task Prepare(IEnumerable<Type> types)
+    {
+        Options.MakeReadOnly();
+        return Task.Run(() => Rehearse(types, done: []));
+    }
+
+    static void Rehearse(IEnumerable<Type> types, HashSet<Type> done)
+    {
+        foreach (var info in types.Where(done.Add).Select(Options.GetTypeInfo))
+        {
+            Rehearse(
+                info.ElementType is { } element ? [element] : info.Properties.Select(field => field.PropertyType),
+                done
+            );
+            if (info.Kind != JsonTypeInfoKind.Object || info.CreateObject?.Invoke() is not { } blank)
+                continue;
+            var json = JsonSerializer.Serialize(blank, info);
+            Overwrite(Parse<JsonObject>(json), JsonSerializer.Deserialize(json, info)!);
+        }
+    }
+
     static void MapFieldsOnly(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
