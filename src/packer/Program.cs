@@ -27,9 +27,9 @@ static int Report(Func<IReadOnlyList<Problem>> command)
             Console.Error.WriteLine(problem);
         return problems.Count == 0 ? 0 : 1;
     }
-    catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+    catch (Exception error) when (error.GetBaseException() is IOException or UnauthorizedAccessException)
     {
-        Console.Error.WriteLine($"packer: error CONTENT: {error.Message}");
+        Console.Error.WriteLine($"packer: error CONTENT: {error.GetBaseException().Message}");
         return 1;
     }
 }

@@ -7,7 +7,7 @@ public static class Synthesiser
     const double Silence = 0.004;
 
     // The game plays music at less than a fifth of full volume, so every tune is brought to this high mean level.
-    const double MusicLoudness = 0.22;
+    const double MusicLoudness = 0.19;
 
     /// <summary>A mono clip that lasts until the last note has died away.</summary>
     public static Clip Once(Score score)
