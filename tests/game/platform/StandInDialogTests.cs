@@ -24,7 +24,7 @@ public class StandInDialogTests
         Leave("stand-in-ad");
 
         var sharing = App.Services.Share.Share(Screen.Capture(), "Image.png");
-        game.Until(() => game.Shows(game.Host.SharedPictures.Single()));
+        game.Until(() => game.Shows(Path.GetFileName(game.Host.SharedPictures.Single())));
         Leave("stand-in-share");
         Assert.True(sharing.IsCompletedSuccessfully);
 
