@@ -16,8 +16,6 @@ public sealed partial class Rig : IDisposable
 
     Rig(RigOptions? options)
     {
-        // What awaits a service must go on at once, on this thread, and not when the test runner gets to it.
-        SynchronizationContext.SetSynchronizationContext(null);
         Options = options ?? new();
         Host = new HeadlessHost(Options, m_Folder.FullName);
         Log.Written += Record;

@@ -27,7 +27,7 @@ public sealed class LocalFileTests : IDisposable
     {
         App.Services.Share.Share([1], "Image.png");
         App.Services.Share.Share([2], "Image.png");
-        Assert.Equal([1, 2], m_Game.Host.SharedPictures.SelectMany(File.ReadAllBytes).Order());
+        Assert.Equal<byte>([1, 2], m_Game.Host.SharedPictures.SelectMany(File.ReadAllBytes).Order());
         m_Game.Tap("ButtonConfirm");
 
         Directory.Delete(m_Game.Host.PicturesFolder, recursive: true);

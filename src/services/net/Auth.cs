@@ -20,7 +20,7 @@ sealed class Auth(BackendClient client, PrivateFile<Session> file) : IAuth
     {
         try
         {
-            await client.Post<object>("auth/reload");
+            await client.Post<object>("auth/reload").ConfigureAwait(false);
         }
         catch (DeniedException denied) when (denied.Status == HttpStatusCode.Unauthorized)
         {
@@ -33,19 +33,19 @@ sealed class Auth(BackendClient client, PrivateFile<Session> file) : IAuth
     public async Task SignInAnonymously()
     {
         if (UserId != "")
-            await Reload();
+            await Reload().ConfigureAwait(false);
         else
-            Keep(await client.Post<Session>("auth/guest"));
+            Keep(await client.Post<Session>("auth/guest").ConfigureAwait(false));
     }
 
     public async Task SignIn(Credential credential) =>
-        Keep(await client.Post<Session>("auth/signin", new { IdToken = await Prove(credential) }));
+        Keep(await client.Post<Session>("auth/signin", new { IdToken = await Prove(credential).ConfigureAwait(false) }).ConfigureAwait(false));
 
     public async Task SignUp(string email, string password) =>
-        await SignIn(Credential.FromToken(await client.OpenAccount(kEMAIL, email, password, mustBeNew: true)));
+        await SignIn(Credential.FromToken(await client.OpenAccount(kEMAIL, email, password, mustBeNew: true).ConfigureAwait(false))).ConfigureAwait(false);
 
     public async Task Link(Credential credential) =>
-        await client.Post<object>("auth/link", new { IdToken = await Prove(credential) });
+        await client.Post<object>("auth/link", new { IdToken = await Prove(credential).ConfigureAwait(false) }).ConfigureAwait(false);
 
     public void SignOut()
     {

@@ -30,7 +30,7 @@ sealed class BackendClient(HttpClient http, Uri server, TimeProvider time, Func<
     public async Task<string> Call(string function, IReadOnlyDictionary<string, string>? data)
     {
         var path = $"functions/{Uri.EscapeDataString(function)}";
-        var reply = await Post<JsonElement>(path, data ?? new Dictionary<string, string>());
+        var reply = await Post<JsonElement>(path, data ?? new Dictionary<string, string>()).ConfigureAwait(false);
         return reply.ValueKind == JsonValueKind.Object
             ? reply.GetRawText()
             : throw new ServiceException($"{path}: the answer is no object");
@@ -48,7 +48,7 @@ sealed class BackendClient(HttpClient http, Uri server, TimeProvider time, Func<
                     password,
                     New = mustBeNew ? "1" : "0",
                 }
-            )
+            ).ConfigureAwait(false)
         ).IdToken;
 
     public async Task<T> Post<T>(string path, object? body = null)
@@ -63,10 +63,10 @@ sealed class BackendClient(HttpClient http, Uri server, TimeProvider time, Func<
             request.Headers.Authorization = new("Bearer", Token);
         try
         {
-            using var response = await http.SendAsync(request, patience.Token);
+            using var response = await http.SendAsync(request, patience.Token).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
                 throw new DeniedException(path, response.StatusCode);
-            return await response.Content.ReadFromJsonAsync<T>(kJSON) ?? throw new JsonException("The answer is null.");
+            return await response.Content.ReadFromJsonAsync<T>(kJSON).ConfigureAwait(false) ?? throw new JsonException("The answer is null.");
         }
         catch (Exception error) when (error is not ServiceException)
         {

@@ -19,8 +19,8 @@ public sealed class EmbeddedBackend(Func<Task<Uri>> listening) : DelegatingHandl
     )
     {
         if (request.RequestUri?.Host == Address.Host)
-            request.RequestUri = new(await listening().WaitAsync(cancellation), request.RequestUri.PathAndQuery);
-        return await base.SendAsync(request, cancellation);
+            request.RequestUri = new(await listening().WaitAsync(cancellation).ConfigureAwait(false), request.RequestUri.PathAndQuery);
+        return await base.SendAsync(request, cancellation).ConfigureAwait(false);
     }
 
     sealed class RemoteOnlyProxy(IWebProxy system) : IWebProxy

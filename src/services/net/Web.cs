@@ -10,7 +10,7 @@ sealed class Web(HttpClient http, TimeProvider time) : IWeb
         try
         {
             var address = new Uri(request.Address);
-            var body = address.IsFile ? File.ReadAllBytes(address.LocalPath) : await Download(address, request);
+            var body = address.IsFile ? File.ReadAllBytes(address.LocalPath) : await Download(address, request).ConfigureAwait(false);
             request.Progress = 1;
             return body;
         }
@@ -31,10 +31,10 @@ sealed class Web(HttpClient http, TimeProvider time) : IWeb
         }
 
         using var stall = new CancellationTokenSource(kSTALL, time);
-        using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stall.Token);
-        await using var source = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stall.Token);
+        using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stall.Token).ConfigureAwait(false);
+        using var source = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stall.Token).ConfigureAwait(false);
         var (body, buffer) = (new MemoryStream(), new byte[64 * 1024]);
-        while (await source.ReadAsync(buffer, stall.Token) is > 0 and var count)
+        while (await source.ReadAsync(buffer, stall.Token).ConfigureAwait(false) is > 0 and var count)
         {
             stall.CancelAfter(kSTALL);
             body.Write(buffer, 0, count);

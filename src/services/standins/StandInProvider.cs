@@ -13,7 +13,7 @@ sealed class StandInProvider(string provider, BackendClient client, IStandInDial
     public async Task<string> SignIn()
     {
         SignOut();
-        await dialogs.ShowSignIn(provider, Submit);
+        await dialogs.ShowSignIn(provider, Submit).ConfigureAwait(false);
         return Token;
     }
 
@@ -23,7 +23,7 @@ sealed class StandInProvider(string provider, BackendClient client, IStandInDial
     {
         try
         {
-            Token = await client.OpenAccount(provider, name, password);
+            Token = await client.OpenAccount(provider, name, password).ConfigureAwait(false);
             return SignInAnswer.Accepted;
         }
         catch (ServiceException error)

@@ -10,6 +10,7 @@ public sealed class ClientAgainstBackendTests : IDisposable
     static NetworkManager Net => NetworkManager.Instance;
     static DataManager Data => DataManager.Instance;
     static TableManager Tables => TableManager.Instance;
+    static IEnumerable<ShopTableData> Shop => Enum.GetValues<ShopTableData.kTAB>().SelectMany(Tables.GetShopDatas);
 
     public void Dispose() => m_Game.Dispose();
 
@@ -48,7 +49,7 @@ public sealed class ClientAgainstBackendTests : IDisposable
         Do(done => Net.ReqLoadStorage(0, done));
         Do(Net.ReqReset);
 
-        foreach (var chapter in Tables.m_ListOfDLCData.Where(row => row.ROUTE))
+        foreach (var chapter in Enum.GetValues<DLCTableData.kTYPE>().SelectMany(Tables.GetDLCRouteDatas))
         {
             Do(done => Net.ReqPurchaseDLC(chapter, done));
             foreach (var row in Tables.GetStoryDatas(kSTORY_TYPE.DLC, kCHARACTER.None, chapter.INDEX))
@@ -71,12 +72,12 @@ public sealed class ClientAgainstBackendTests : IDisposable
         Do(done => Net.ReqNickname("은하", done));
         Do(Net.ReqCompleteOverallTutorial);
         Do(Net.ReqObtainAdReward);
-        Do(() => Net.ReqObtainAlbum(Tables.m_ListOfAlbumData[0].NAME.DEFAULT));
+        Do(() => Net.ReqObtainAlbum(Tables.GetSeasonAlbumDatas(2)[0].NAME.DEFAULT));
         Do(done => Net.ReqProgressAchievement(kACHIEVEMENT_UI.Shop, done));
         Do(done => Net.ReqCompleteAchievement(Tables.GetAchievementData(AchievementTableData.kINDEX.GetMailReward)!, done));
 
         foreach (var item in (kITEM[])[kITEM.CharacterBox, kITEM.SelectCharacterBox, kITEM.SaveSlot])
-            Do(() => Net.ReqBuyProduct(Tables.m_ListOfShopData.First(row => row.REWARD[0].ITEM_CODE == (int)item)));
+            Do(() => Net.ReqBuyProduct(Shop.First(row => row.REWARD[0].ITEM_CODE == (int)item)));
         Do(done => Net.ReqDecideCharacter((int)kCHARACTER.Leo, done));
         Do(Net.ReqRandomCharacter);
         Do(done => Net.ReqChangeCostume((int)kCHARACTER.Leo, Tables.GetDefaultCostumeItemCode((int)kCHARACTER.Leo), done));
@@ -129,7 +130,7 @@ public sealed class ClientAgainstBackendTests : IDisposable
     void Clear(StoryTableData row)
     {
         var choices = Tables.GetSelectDatas(row.DIRECTION_FILE).DistinctBy(choice => choice.GROUP).ToList();
-        StoryManager.Instance.GetSelectIndexs().Clear();
+        StoryManager.Instance.DisposeObject();
         choices.ForEach(choice => StoryManager.Instance.AddSelectIndex(choice.INDEX, choice.REWARD));
         Do(done => Net.ReqClearStory(row, false, null, done));
     }
@@ -155,7 +156,7 @@ public sealed class ClientAgainstBackendTests : IDisposable
         var state = Json.Parse<JsonObject>(Json.Write(Data.UserData));
         state.Remove("CSRF_TOKEN");
         state["receipts"] = string.Join(' ', Tables.GetProductDatas().Select(product => IAPManager.Instance.GetPurchasedCount(product.PID)));
-        state["purchases"] = string.Join(' ', Tables.m_ListOfShopData.Select(row => IAPManager.Instance.GetPurchasedCount($"{row.INDEX}")));
+        state["purchases"] = string.Join(' ', Shop.Select(row => IAPManager.Instance.GetPurchasedCount($"{row.INDEX}")));
         return Sorted(state);
 
         static string Sorted(JsonNode? node) =>

@@ -5,7 +5,7 @@ public sealed class StoreAndAdTests : IDisposable
     readonly Rig m_Game = Rig.SignedIn();
 
     static IAPManager Store => IAPManager.Instance;
-    static ShopTableData Product => TableManager.Instance.m_ListOfShopData.First(row => row is { AOS_PID: not "", MAX_PURCHASE: 0 });
+    static ShopTableData Product => TableManager.Instance.GetShopDatas(ShopTableData.kTAB.Asset).First(row => row is { AOS_PID: not "", MAX_PURCHASE: 0 });
     static int Bought => DataManager.Instance.GetItemQty(Product.REWARD[0].ITEM_CODE) / Product.REWARD[0].QTY;
 
     public void Dispose() => m_Game.Dispose();

@@ -55,6 +55,8 @@ public sealed class RigNetwork : HttpMessageHandler
     /// <summary>Answers the requests that are due. What awaits them runs before this returns.</summary>
     public void Deliver()
     {
+        // Under the test runner's context they would go on later, on another thread.
+        SynchronizationContext.SetSynchronizationContext(null);
         foreach (
             var flight in m_InFlight
                 .ToArray()
