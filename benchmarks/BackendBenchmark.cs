@@ -22,8 +22,17 @@ sealed class BackendBenchmark : IBenchmark
             var crowd = Task.WhenAll(Enumerable.Range(0, 100).Select(n => Play(Connect($"{n}"), requests: 20))).Result;
             return
             [
-                new("A request of one player, 99th percentile", alone.Order().ElementAt(alone.Count * 99 / 100), Target: 10),
-                new("Failed requests of 100 players at once", crowd.Sum(times => times.Count(double.IsInfinity)), Target: 0, Unit: ""),
+                new(
+                    "A request of one player, 99th percentile",
+                    alone.Order().ElementAt(alone.Count * 99 / 100),
+                    Target: 10
+                ),
+                new(
+                    "Failed requests of 100 players at once",
+                    crowd.Sum(times => times.Count(double.IsInfinity)),
+                    Target: 0,
+                    Unit: ""
+                ),
             ];
 
             PlatformServices Connect(string name) =>
@@ -49,11 +58,20 @@ sealed class BackendBenchmark : IBenchmark
     static async Task<List<double>> Play(PlatformServices services, int requests)
     {
         await services.Auth.SignInAnonymously();
-        Dictionary<string, string> data = new() { ["UUID"] = services.Auth.UserId, ["STORY_TYPE"] = "1", ["DLC_INDEX"] = "0", ["MISSED"] = "0", ["DAY"] = "1" };
+        Dictionary<string, string> data = new()
+        {
+            ["UUID"] = services.Auth.UserId,
+            ["STORY_TYPE"] = "1",
+            ["DLC_INDEX"] = "0",
+            ["MISSED"] = "0",
+            ["DAY"] = "1",
+        };
         data["CSRF_TOKEN"] = $"{(await Call("user", "1"))["CSRF_TOKEN"]}";
 
         // A player who has read the whole first week, so that each save slot is full.
-        using var scripts = new AssetPackage(File.OpenRead(Path.Combine(HeadlessHost.Artifacts, "content/AOS/1/scripts")));
+        using var scripts = new AssetPackage(
+            File.OpenRead(Path.Combine(HeadlessHost.Artifacts, "content/AOS/1/scripts"))
+        );
         var week = scripts.Load<TextAsset>(scripts.Names.Single(name => name.EndsWith("/COINCIDENCE.json")))!;
         foreach (var row in JsonNode.Parse(week.Bytes)!.AsArray())
         {
@@ -68,7 +86,11 @@ sealed class BackendBenchmark : IBenchmark
             var start = Stopwatch.GetTimestamp();
             Task request = i % 2 == 0 ? Call("storage", "4") : Call("user", "3");
             await request.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-            times.Add(request.IsCompletedSuccessfully ? Stopwatch.GetElapsedTime(start).TotalMilliseconds : double.PositiveInfinity);
+            times.Add(
+                request.IsCompletedSuccessfully
+                    ? Stopwatch.GetElapsedTime(start).TotalMilliseconds
+                    : double.PositiveInfinity
+            );
         }
         return times;
 

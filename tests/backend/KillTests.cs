@@ -17,7 +17,9 @@ public sealed class KillTests : IDisposable
     public async Task NoAcknowledgedChangeIsLostWhenTheServerIsKilledMidTraffic()
     {
         var address = await Serve();
-        var players = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => new WireClient(address, TimeProvider.System).SignIn()));
+        var players = await Task.WhenAll(
+            Enumerable.Range(0, 8).Select(_ => new WireClient(address, TimeProvider.System).SignIn())
+        );
         var busy = new TaskCompletionSource();
         var traffic = Task.WhenAll(players.Select(RenameUntilCutOff));
         await Task.WhenAny(busy.Task, traffic);
@@ -28,7 +30,11 @@ public sealed class KillTests : IDisposable
         address = await Serve();
         foreach (var (player, count) in players.Zip(acknowledged))
         {
-            var state = await new WireClient(address, TimeProvider.System) { Uuid = player.Uuid, Token = player.Token }.Load();
+            var state = await new WireClient(address, TimeProvider.System)
+            {
+                Uuid = player.Uuid,
+                Token = player.Token,
+            }.Load();
             Assert.InRange(int.Parse($"0{state["NICKNAME"]}"), count, count + 1);
         }
 
@@ -53,7 +59,12 @@ public sealed class KillTests : IDisposable
     async Task<Uri> Serve()
     {
         var game = Path.Combine(SmallContent.Artifacts, "bin/Desktop/release/dovecrest");
-        m_Server = Process.Start(new ProcessStartInfo(game, ["serve", "--port", "0", "--data", m_Data.FullName]) { RedirectStandardOutput = true })!;
+        m_Server = Process.Start(
+            new ProcessStartInfo(game, ["serve", "--port", "0", "--data", m_Data.FullName])
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
         return new((await m_Server.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
     }
 

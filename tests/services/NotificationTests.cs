@@ -43,9 +43,13 @@ public sealed class NotificationTests : IDisposable
     }
 
     DesktopNotifications Start() =>
-        new(m_Folder.FullName, m_Clock, command =>
-        {
-            m_Commands.Add(command);
-            return true;
-        });
+        new(
+            m_Folder.FullName,
+            m_Clock,
+            command =>
+            {
+                m_Commands.Add(command);
+                return true;
+            }
+        );
 }

@@ -39,13 +39,24 @@ sealed class Auth(BackendClient client, PrivateFile<Session> file) : IAuth
     }
 
     public async Task SignIn(Credential credential) =>
-        Keep(await client.Post<Session>("auth/signin", new { IdToken = await Prove(credential).ConfigureAwait(false) }).ConfigureAwait(false));
+        Keep(
+            await client
+                .Post<Session>("auth/signin", new { IdToken = await Prove(credential).ConfigureAwait(false) })
+                .ConfigureAwait(false)
+        );
 
     public async Task SignUp(string email, string password) =>
-        await SignIn(Credential.FromToken(await client.OpenAccount(kEMAIL, email, password, mustBeNew: true).ConfigureAwait(false))).ConfigureAwait(false);
+        await SignIn(
+                Credential.FromToken(
+                    await client.OpenAccount(kEMAIL, email, password, mustBeNew: true).ConfigureAwait(false)
+                )
+            )
+            .ConfigureAwait(false);
 
     public async Task Link(Credential credential) =>
-        await client.Post<object>("auth/link", new { IdToken = await Prove(credential).ConfigureAwait(false) }).ConfigureAwait(false);
+        await client
+            .Post<object>("auth/link", new { IdToken = await Prove(credential).ConfigureAwait(false) })
+            .ConfigureAwait(false);
 
     public void SignOut()
     {

@@ -40,15 +40,16 @@ sealed class BackendClient(HttpClient http, Uri server, TimeProvider time, Func<
     public async Task<string> OpenAccount(string provider, string name, string password, bool mustBeNew = false) =>
         (
             await Post<Proof>(
-                "auth/provider",
-                new
-                {
-                    provider,
-                    name,
-                    password,
-                    New = mustBeNew ? "1" : "0",
-                }
-            ).ConfigureAwait(false)
+                    "auth/provider",
+                    new
+                    {
+                        provider,
+                        name,
+                        password,
+                        New = mustBeNew ? "1" : "0",
+                    }
+                )
+                .ConfigureAwait(false)
         ).IdToken;
 
     public async Task<T> Post<T>(string path, object? body = null)
@@ -66,7 +67,8 @@ sealed class BackendClient(HttpClient http, Uri server, TimeProvider time, Func<
             using var response = await http.SendAsync(request, patience.Token).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
                 throw new DeniedException(path, response.StatusCode);
-            return await response.Content.ReadFromJsonAsync<T>(kJSON).ConfigureAwait(false) ?? throw new JsonException("The answer is null.");
+            return await response.Content.ReadFromJsonAsync<T>(kJSON).ConfigureAwait(false)
+                ?? throw new JsonException("The answer is null.");
         }
         catch (Exception error) when (error is not ServiceException)
         {

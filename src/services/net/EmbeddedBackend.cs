@@ -19,7 +19,10 @@ public sealed class EmbeddedBackend(Func<Task<Uri>> listening) : DelegatingHandl
     )
     {
         if (request.RequestUri?.Host == Address.Host)
-            request.RequestUri = new(await listening().WaitAsync(cancellation).ConfigureAwait(false), request.RequestUri.PathAndQuery);
+            request.RequestUri = new(
+                await listening().WaitAsync(cancellation).ConfigureAwait(false),
+                request.RequestUri.PathAndQuery
+            );
         return await base.SendAsync(request, cancellation).ConfigureAwait(false);
     }
 

@@ -10,7 +10,9 @@ sealed class Web(HttpClient http, TimeProvider time) : IWeb
         try
         {
             var address = new Uri(request.Address);
-            var body = address.IsFile ? File.ReadAllBytes(address.LocalPath) : await Download(address, request).ConfigureAwait(false);
+            var body = address.IsFile
+                ? File.ReadAllBytes(address.LocalPath)
+                : await Download(address, request).ConfigureAwait(false);
             request.Progress = 1;
             return body;
         }
@@ -31,8 +33,12 @@ sealed class Web(HttpClient http, TimeProvider time) : IWeb
         }
 
         using var stall = new CancellationTokenSource(kSTALL, time);
-        using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stall.Token).ConfigureAwait(false);
-        using var source = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stall.Token).ConfigureAwait(false);
+        using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stall.Token)
+            .ConfigureAwait(false);
+        using var source = await response
+            .EnsureSuccessStatusCode()
+            .Content.ReadAsStreamAsync(stall.Token)
+            .ConfigureAwait(false);
         var (body, buffer) = (new MemoryStream(), new byte[64 * 1024]);
         while (await source.ReadAsync(buffer, stall.Token).ConfigureAwait(false) is > 0 and var count)
         {

@@ -17,7 +17,9 @@ sealed class StandInStore(
         var wanted = productIds.ToHashSet();
         return
         [
-            .. (await client.Post<Catalogue>("store/products").ConfigureAwait(false)).Products.Where(product => wanted.Contains(product.Id)),
+            .. (await client.Post<Catalogue>("store/products").ConfigureAwait(false)).Products.Where(product =>
+                wanted.Contains(product.Id)
+            ),
         ];
     }
 
@@ -26,7 +28,9 @@ sealed class StandInStore(
         var buyer = auth.UserId;
         if (!await dialogs.ShowPurchase(product).ConfigureAwait(false))
             return null;
-        var receipt = await client.Post<Receipt>("store/checkout", new { ProductId = product.Id }).ConfigureAwait(false);
+        var receipt = await client
+            .Post<Receipt>("store/checkout", new { ProductId = product.Id })
+            .ConfigureAwait(false);
         var purchase = new StorePurchase(product.Id, receipt.TransactionId, receipt.Dt);
         Change(pending =>
             pending.Where(p => p.UserId != buyer || p.Purchase.ProductId != product.Id).Append(new(buyer, purchase))

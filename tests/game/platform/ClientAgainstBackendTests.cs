@@ -74,14 +74,20 @@ public sealed class ClientAgainstBackendTests : IDisposable
         Do(Net.ReqObtainAdReward);
         Do(() => Net.ReqObtainAlbum(Tables.GetSeasonAlbumDatas(2)[0].NAME.DEFAULT));
         Do(done => Net.ReqProgressAchievement(kACHIEVEMENT_UI.Shop, done));
-        Do(done => Net.ReqCompleteAchievement(Tables.GetAchievementData(AchievementTableData.kINDEX.GetMailReward)!, done));
+        Do(done =>
+            Net.ReqCompleteAchievement(Tables.GetAchievementData(AchievementTableData.kINDEX.GetMailReward)!, done)
+        );
 
         foreach (var item in (kITEM[])[kITEM.CharacterBox, kITEM.SelectCharacterBox, kITEM.SaveSlot])
             Do(() => Net.ReqBuyProduct(Shop.First(row => row.REWARD[0].ITEM_CODE == (int)item)));
         Do(done => Net.ReqDecideCharacter((int)kCHARACTER.Leo, done));
         Do(Net.ReqRandomCharacter);
-        Do(done => Net.ReqChangeCostume((int)kCHARACTER.Leo, Tables.GetDefaultCostumeItemCode((int)kCHARACTER.Leo), done));
-        Do(done => Net.ReqVoiceCall((int)kCHARACTER.Sol, (int)kITEM.CallCoupon, row => (row == null ? null : done)?.Invoke()));
+        Do(done =>
+            Net.ReqChangeCostume((int)kCHARACTER.Leo, Tables.GetDefaultCostumeItemCode((int)kCHARACTER.Leo), done)
+        );
+        Do(done =>
+            Net.ReqVoiceCall((int)kCHARACTER.Sol, (int)kITEM.CallCoupon, row => (row == null ? null : done)?.Invoke())
+        );
         Do(done => Net.ReqBuyVideoCall((int)kCHARACTER.Sol, _ => done()));
         Do(done => Net.ReqRurodeviLootBox(LootBoxTableData.kTYPE.Pay, (_, _) => done()));
 
@@ -89,7 +95,9 @@ public sealed class ClientAgainstBackendTests : IDisposable
         while (prize?.ITEM_CODE != (int)kITEM.Radu)
         {
             m_Game.Jump(TimeSpan.FromDays(1));
-            prize = m_Game.Await<ItemData?>(done => Net.ReqRurodeviLootBox(LootBoxTableData.kTYPE.Free, (won, _) => done(won)));
+            prize = m_Game.Await<ItemData?>(done =>
+                Net.ReqRurodeviLootBox(LootBoxTableData.kTYPE.Free, (won, _) => done(won))
+            );
         }
         Do(Net.ReqCollectBonusRadu);
 
@@ -98,7 +106,10 @@ public sealed class ClientAgainstBackendTests : IDisposable
         foreach (var product in products)
             Do(() =>
             {
-                Assert.True(IAPManager.Instance.Purchase(product.PID), $"content/server/PRODUCT.json has no price for {product.PID}.");
+                Assert.True(
+                    IAPManager.Instance.Purchase(product.PID),
+                    $"content/server/PRODUCT.json has no price for {product.PID}."
+                );
                 m_Game.Tap("ButtonBuy");
             });
     }
@@ -155,15 +166,22 @@ public sealed class ClientAgainstBackendTests : IDisposable
     {
         var state = Json.Parse<JsonObject>(Json.Write(Data.UserData));
         state.Remove("CSRF_TOKEN");
-        state["receipts"] = string.Join(' ', Tables.GetProductDatas().Select(product => IAPManager.Instance.GetPurchasedCount(product.PID)));
-        state["purchases"] = string.Join(' ', Shop.Select(row => IAPManager.Instance.GetPurchasedCount($"{row.INDEX}")));
+        state["receipts"] = string.Join(
+            ' ',
+            Tables.GetProductDatas().Select(product => IAPManager.Instance.GetPurchasedCount(product.PID))
+        );
+        state["purchases"] = string.Join(
+            ' ',
+            Shop.Select(row => IAPManager.Instance.GetPurchasedCount($"{row.INDEX}"))
+        );
         return Sorted(state);
 
         static string Sorted(JsonNode? node) =>
             node switch
             {
                 JsonArray list => $"[{string.Join(',', list.Select(Sorted).Order())}]",
-                JsonObject record => $"{{{string.Join(',', record.Select(member => $"{member.Key}:{Sorted(member.Value)}"))}}}",
+                JsonObject record =>
+                    $"{{{string.Join(',', record.Select(member => $"{member.Key}:{Sorted(member.Value)}"))}}}",
                 _ => $"{node}",
             };
     }

@@ -16,7 +16,8 @@ public sealed class PackageTests : IDisposable
     static BundleManager Packages => BundleManager.Instance;
     static bool HasTables => ResourceManager.Instance.LoadBundleJson(kBUNDLE.Scripts, "Scripts/VALUE") != null;
 
-    IEnumerable<string> Downloaded => m_Game.Network.Requests.Select(request => Path.GetFileName(request.Path)).Where(kNAMES.Contains);
+    IEnumerable<string> Downloaded =>
+        m_Game.Network.Requests.Select(request => Path.GetFileName(request.Path)).Where(kNAMES.Contains);
 
     public void Dispose() => m_Game.Dispose();
 
@@ -47,7 +48,10 @@ public sealed class PackageTests : IDisposable
         else
             m_Game.Network.AlterNext("scripts", bytes => fault == "corrupted" ? Corrupt(bytes) : bytes[..^100]);
         Assert.Equal([kRESULT_TYPE.ProceedToTheNext, kRESULT_TYPE.Error], Run(Packages.ReqBundleDownloadFromServer));
-        Assert.Equal((kRESULT_TYPE.NeedToPart, 1, 2), (Check(), Packages.GetDownloadPacketCount(), Packages.GetLoadPacketCount()));
+        Assert.Equal(
+            (kRESULT_TYPE.NeedToPart, 1, 2),
+            (Check(), Packages.GetDownloadPacketCount(), Packages.GetLoadPacketCount())
+        );
     }
 
     [Fact]
@@ -77,7 +81,13 @@ public sealed class PackageTests : IDisposable
     public void AMalformedOrHostileListIsAnError(string? catalogue, string? manifest)
     {
         Assert.Equal((kRESULT_TYPE.Error, 0), (Check(catalogue, manifest), Packages.GetDownloadPacketCount()));
-        Assert.Empty(Directory.GetFileSystemEntries(Path.GetDirectoryName(App.DataFolder)!, "escaped*", SearchOption.AllDirectories));
+        Assert.Empty(
+            Directory.GetFileSystemEntries(
+                Path.GetDirectoryName(App.DataFolder)!,
+                "escaped*",
+                SearchOption.AllDirectories
+            )
+        );
     }
 
     [Fact]
@@ -108,7 +118,9 @@ public sealed class PackageTests : IDisposable
     kRESULT_TYPE Check(string? catalogue = null, string? manifest = null, bool onlyUncached = false)
     {
         catalogue ??= """{"MANIFEST_NAME":"AOS","HASH":"#","BUNDLE_SIZE":{"data":1048576,"emoji":524288}}""";
-        manifest ??= Json.Write(kNAMES.ToDictionary(name => name, name => Hash(File.ReadAllBytes(Path.Combine(kBUILT, name)))));
+        manifest ??= Json.Write(
+            kNAMES.ToDictionary(name => name, name => Hash(File.ReadAllBytes(Path.Combine(kBUILT, name))))
+        );
         var package = new MemoryStream();
         using (var zip = new ZipArchive(package, ZipArchiveMode.Create))
         using (var entry = zip.CreateEntry("AssetBundleManifest.json").Open())

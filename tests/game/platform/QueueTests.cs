@@ -52,7 +52,9 @@ public sealed class QueueTests : IDisposable
         File.WriteAllText(Path.Combine(App.DataFolder, "2.mp4"), "");
         m_Game.Network.AnswerNext("/content/VideoCall/1/VIDEO_DATA.json", list);
         var heard = m_Game.Await<string>(done =>
-            VideoCallManager.Instance.CheckDownloadFile((isError, missing) => done(isError ? "error" : string.Join(' ', missing!.Select(video => video.INDEX))))
+            VideoCallManager.Instance.CheckDownloadFile(
+                (isError, missing) => done(isError ? "error" : string.Join(' ', missing!.Select(video => video.INDEX)))
+            )
         );
         Assert.Equal(expected, heard);
     }

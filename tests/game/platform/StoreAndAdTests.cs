@@ -5,7 +5,10 @@ public sealed class StoreAndAdTests : IDisposable
     readonly Rig m_Game = Rig.SignedIn();
 
     static IAPManager Store => IAPManager.Instance;
-    static ShopTableData Product => TableManager.Instance.GetShopDatas(ShopTableData.kTAB.Asset).First(row => row is { AOS_PID: not "", MAX_PURCHASE: 0 });
+    static ShopTableData Product =>
+        TableManager
+            .Instance.GetShopDatas(ShopTableData.kTAB.Asset)
+            .First(row => row is { AOS_PID: not "", MAX_PURCHASE: 0 });
     static int Bought => DataManager.Instance.GetItemQty(Product.REWARD[0].ITEM_CODE) / Product.REWARD[0].QTY;
 
     public void Dispose() => m_Game.Dispose();
@@ -45,11 +48,13 @@ public sealed class StoreAndAdTests : IDisposable
         Store.DisposeObject();
         IAPManager.OnPurchaseComplete += (_, _, _, _) => Assert.Fail("Nothing was bought.");
         m_Game.Network.FailNext("store");
-        Assert.True(m_Game.Await<bool>(done =>
-        {
-            IAPManager.OnPurchaseReady += (isError, _) => done(isError);
-            Store.Initialization(TableManager.Instance.GetProductDatas());
-        }));
+        Assert.True(
+            m_Game.Await<bool>(done =>
+            {
+                IAPManager.OnPurchaseReady += (isError, _) => done(isError);
+                Store.Initialization(TableManager.Instance.GetProductDatas());
+            })
+        );
         Assert.Equal((false, ""), (Store.Purchase(Product.AOS_PID), Store.GetLocalizedPriceString(Product.AOS_PID)));
     }
 

@@ -8,6 +8,7 @@ public static class ContentList
 {
     static readonly JsonSerializerOptions kOPTIONS = new()
     {
+        IncludeFields = true,
         RespectNullableAnnotations = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
     };

@@ -9,6 +9,9 @@ public sealed partial class UISavedPicture : StandInDialog
     public void UpdateUI(string? path)
     {
         m_LabelOfMessage.Text = (path == null ? Texts.StandIns.PictureNotSaved : Texts.StandIns.PictureSaved).Text;
-        (m_LabelOfPath.ReadsTags, m_LabelOfPath.Text) = (false, $"{Path.GetDirectoryName(path)}\n{Path.GetFileName(path)}");
+        (m_LabelOfPath.ReadsTags, m_LabelOfPath.Text) = (
+            false,
+            $"{Path.GetDirectoryName(path)}\n{Path.GetFileName(path)}"
+        );
     }
 }
