@@ -15,6 +15,7 @@ public static class Packer
             new ScoreStep(),
             new MurmurStep(),
             new VideoStep(),
+            new NameCheck(),
         ];
 
     /// <summary>Brings the artifacts up to date. Nothing is written while a source has a problem.</summary>

@@ -33,6 +33,12 @@ public class RefusalTests
             { "sound/Effect/a.score", "box: $tune", 1, "no phrase 'tune'" },
             { "tables/VIDEO_CALL.json", "[\n{\"INDEX\": 7}]", 2, "no video/7.json" },
             { "video/7.json", "{}", 1, "No row of VIDEO_CALL" },
+            {
+                "tables/A.json",
+                "[\n{\"BG\": {\"FILE_NAME\": \"moon\"}, \"SOUND\": {\"BGM\": \"1\"}}]",
+                2,
+                "Nothing makes BG/moon.png"
+            },
         };
 
     [Theory]
