@@ -61,8 +61,7 @@ public sealed partial class Rig
         MountPackages();
         Await<bool>(NetworkManager.Instance.ReqGetServerData);
         TableManager.Instance.LoadBundleTable();
-        TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, $"Scripts/{kSHEET.STRING_SERVER}");
-        IAPManager.Instance.Initialization(TableManager.Instance.GetProductDatas());
+        UITitle.PrepareGame();
         NetworkManager.Instance.ReqSignIn(kLOGIN_TYPE.Guest);
         Until(() => DataManager.Instance.IsUserLoaded);
     }

@@ -3,5 +3,7 @@ namespace Dovecrest;
 // PENDING
 public sealed class UIVideoPhoneCharacter : TarnLayer
 {
+    public enum kNOTIFY { ShowStoryMode, ShowRecordMode }
+
     public override void DisposeObject() { }
 }

@@ -20,5 +20,9 @@ public sealed partial class StoryManager : SingletonGameObject<StoryManager>
                 reward.VALUE;
     }
 
+    public void Initialization() { }
+
+    public void Enter(StoryTableData row, DataManager.kSTORY_STATE state) { }
+
     public bool IsPlaying() => false;
 }

@@ -12,10 +12,10 @@ public sealed partial class UILogo : TarnLayer
         pools.Create<UIObtainToast>(Constants.kPREFAB_UI_COMMON_OBTAIN_TOAST, 1);
         pools.Create<UIToast>(Constants.kPREFAB_UI_COMMON_TOAST, 1);
         pools.Create<UIPopup>(Constants.kPREFAB_UI_COMMON_POPUP, 1);
-        // PENDING: pools.Create<UIAlarm>(Constants.kPREFAB_UI_ALARM, 1);
+        pools.Create<UIAlarm>(Constants.kPREFAB_UI_ALARM, 1);
         pools.Create<UIPaymentPopup>(Constants.kPREFAB_UI_POPUP_PAYMENT, 1);
         pools.Create<UILustraPopup>(Constants.kPREFAB_UI_POPUP_LUSTRA, 1);
-        // PENDING: pools.Create<UIAchievementClearToast>(Constants.kPREFAB_UI_ACHIEVEMENT_CLEAR_TOAST, 1);
+        pools.Create<UIAchievementClearToast>(Constants.kPREFAB_UI_ACHIEVEMENT_CLEAR_TOAST, 1);
         GameManager.Instance.AddLayer<UINetworkProgress>(Constants.kPREFAB_UI_COMMON_NETWORK_PROGRESS);
     }
 
@@ -30,7 +30,7 @@ public sealed partial class UILogo : TarnLayer
     public override void OnEscapeEvent()
     {
         CreateSharedObjects();
-        // PENDING: GameManager.Instance.AddLayer<UITitle>(Constants.kPREFAB_UI_TITLE);
+        GameManager.Instance.AddLayer<UITitle>(Constants.kPREFAB_UI_TITLE);
         GameManager.Instance.DestroyLayer<UILogo>();
     }
 

@@ -3,7 +3,9 @@ namespace Dovecrest;
 // PENDING
 public sealed partial class UIAchievementClearToast : TarnLayer
 {
-    public void Show(int index) => Show();
+    public static SceneObject Template() => Layer<UIAchievementClearToast>(Depths.AchievementToast, _ => []);
+
+    public void Show(int index) => DisposeObject();
 
     public override void DisposeObject() { }
 }
