@@ -3,7 +3,11 @@ namespace Dovecrest;
 // PENDING
 public sealed class UIVideoPhoneCharacter : TarnLayer
 {
-    public enum kNOTIFY { ShowStoryMode, ShowRecordMode }
+    public enum kNOTIFY
+    {
+        ShowStoryMode,
+        ShowRecordMode,
+    }
 
     public override void DisposeObject() { }
 }

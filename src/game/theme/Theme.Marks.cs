@@ -9,7 +9,8 @@ public static partial class Theme
     /// <summary>The dot that marks something new. Switch it with <c>Enabled</c>.</summary>
     public static UISprite Dot(float size = 28) => Common("dot", size).Named("Dot");
 
-    public static UISprite ItemIcon(int itemCode, float size) => Sprite(SpriteManager.kATLAS.Toast, $"{itemCode}", size, size);
+    public static UISprite ItemIcon(int itemCode, float size) =>
+        Sprite(SpriteManager.kATLAS.Toast, $"{itemCode}", size, size);
 
     /// <summary>A bar in its track. The screen sets the bar's width, from 0 to the width given.</summary>
     public static SceneObject Gauge(float width, out UIShape bar, Color? color = null, float height = 18) =>

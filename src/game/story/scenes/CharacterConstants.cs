@@ -18,7 +18,9 @@ public sealed class CharacterConstants
     public Vector2 GetStoryPos(int index) => m_ListOfStoryPos.Find(place => place.INDEX == index)?.POS ?? default;
 
     static CharacterConstants? Load() =>
-        ResourceManager.Instance.LoadBundle<TextAsset>(kBUNDLE.Data, "Data/CharacterConstants", ".asset") is { } asset ? Json.Parse<CharacterConstants>(asset.Text) : null;
+        ResourceManager.Instance.LoadBundle<TextAsset>(kBUNDLE.Data, "Data/CharacterConstants", ".asset") is { } asset
+            ? Json.Parse<CharacterConstants>(asset.Text)
+            : null;
 
     CharacterColor? Colors(int index) => m_ListOfColor.Find(colors => colors.INDEX == index);
 }

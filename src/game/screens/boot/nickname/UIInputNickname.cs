@@ -14,20 +14,33 @@ public sealed class UIInputNickname : TarnLayer
 
     bool IsValid => m_Label.Value.Trim().Length is > 0 and <= kMAX_LENGTH;
 
-    public static SceneObject Template() => Layer<UIInputNickname>(Depths.Dialog, input =>
-    [
-        input.m_RootOfBackdrop = Picture(kBUNDLE.BG, "BG/front_desk"),
-        Theme.Dim().Set(dim => dim.Alpha = 0.7f),
-        Theme.Letter(600, 560,
-        [
-            Theme.Seal().At(0, 272),
-            Theme.Title(Texts.NicknameTitle, 400, Palette.Ink).At(0, 168),
-            Theme.Caption(Texts.NicknameHint, 520, 72, Palette.InkSoft).At(0, 88),
-            input.m_Label = Theme.Field(Texts.NicknamePlaceholder, 480, kMAX_LENGTH).Named("Field").At(0, -24),
-            input.m_ButtonOfConfirm = Theme.Button(Texts.NicknameConfirm, input.OnTouchConfirm, width: 360).Named("ButtonConfirm").At(0, -168),
-            input.m_RootOfEscape = Theme.CloseButton(input.OnEscapeEvent).At(244, 206),
-        ]),
-    ]);
+    public static SceneObject Template() =>
+        Layer<UIInputNickname>(
+            Depths.Dialog,
+            input =>
+                [
+                    input.m_RootOfBackdrop = Picture(kBUNDLE.BG, "BG/front_desk"),
+                    Theme.Dim().Set(dim => dim.Alpha = 0.7f),
+                    Theme.Letter(
+                        600,
+                        560,
+                        [
+                            Theme.Seal().At(0, 272),
+                            Theme.Title(Texts.NicknameTitle, 400, Palette.Ink).At(0, 168),
+                            Theme.Caption(Texts.NicknameHint, 520, 72, Palette.InkSoft).At(0, 88),
+                            input.m_Label = Theme
+                                .Field(Texts.NicknamePlaceholder, 480, kMAX_LENGTH)
+                                .Named("Field")
+                                .At(0, -24),
+                            input.m_ButtonOfConfirm = Theme
+                                .Button(Texts.NicknameConfirm, input.OnTouchConfirm, width: 360)
+                                .Named("ButtonConfirm")
+                                .At(0, -168),
+                            input.m_RootOfEscape = Theme.CloseButton(input.OnEscapeEvent).At(244, 206),
+                        ]
+                    ),
+                ]
+        );
 
     public override void Initialization()
     {

@@ -5,19 +5,30 @@ public sealed class UISignInPopup : TarnLayer
 {
     SceneObject m_RootOfFacebook = null!;
 
-    public static SceneObject Template() => Layer<UISignInPopup>(Depths.Screen2, popup =>
-    [
-        Theme.Dim(),
-        Theme.Card(Texts.SignIn, popup.OnEscapeEvent, 600, 624,
-        [
-            Theme.Caption(Texts.SignInHint, 520, 72, Palette.InkSoft).At(0, 132),
-            Column(cellHeight: 108).At(0, 28).Holding(
-                Provider(kLOGIN_TYPE.Google),
-                Provider(kLOGIN_TYPE.Apple),
-                popup.m_RootOfFacebook = Provider(kLOGIN_TYPE.Facebook)
-            ),
-        ]),
-    ]);
+    public static SceneObject Template() =>
+        Layer<UISignInPopup>(
+            Depths.Screen2,
+            popup =>
+                [
+                    Theme.Dim(),
+                    Theme.Card(
+                        Texts.SignIn,
+                        popup.OnEscapeEvent,
+                        600,
+                        624,
+                        [
+                            Theme.Caption(Texts.SignInHint, 520, 72, Palette.InkSoft).At(0, 132),
+                            Column(cellHeight: 108)
+                                .At(0, 28)
+                                .Holding(
+                                    Provider(kLOGIN_TYPE.Google),
+                                    Provider(kLOGIN_TYPE.Apple),
+                                    popup.m_RootOfFacebook = Provider(kLOGIN_TYPE.Facebook)
+                                ),
+                        ]
+                    ),
+                ]
+        );
 
     public override void Initialization()
     {
@@ -34,7 +45,8 @@ public sealed class UISignInPopup : TarnLayer
     public override void DisposeObject() { }
 
     static UIButton Provider(kLOGIN_TYPE type) =>
-        Theme.Button(Texts.SignInWith.Format(type), () => SignIn(type), ButtonStyle.Plain, 504)
+        Theme
+            .Button(Texts.SignInWith.Format(type), () => SignIn(type), ButtonStyle.Plain, 504)
             .Named($"Button{type}")
             .Holding(Theme.Icon("user", 36, Palette.Lantern).At(-204, 0));
 

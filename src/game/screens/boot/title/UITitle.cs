@@ -63,7 +63,8 @@ public sealed partial class UITitle : TarnLayer
         }
     }
 
-    public override void OnEscapeEvent() => PopupManager.Instance.ShowLustraYesNo(Texts.AskQuit.Text, UtilManager.Instance.KillApp);
+    public override void OnEscapeEvent() =>
+        PopupManager.Instance.ShowLustraYesNo(Texts.AskQuit.Text, UtilManager.Instance.KillApp);
 
     public override void DisposeObject() { }
 
@@ -72,7 +73,10 @@ public sealed partial class UITitle : TarnLayer
     static void OnTouchGuest()
     {
         Sfx.PlayBuiltIn(kSOUND_EFFECT.TouchButton);
-        PopupManager.Instance.ShowLustraYesNo(Texts.AskGuest.Text, () => NetworkManager.Instance.ReqSignIn(kLOGIN_TYPE.Guest));
+        PopupManager.Instance.ShowLustraYesNo(
+            Texts.AskGuest.Text,
+            () => NetworkManager.Instance.ReqSignIn(kLOGIN_TYPE.Guest)
+        );
     }
 
     static void Leave()
@@ -126,7 +130,13 @@ public sealed partial class UITitle : TarnLayer
         if (blink.OnFinished != null)
             return;
         Sfx.PlayBuiltIn(kSOUND_EFFECT.TapToStart);
-        (blink.From, blink.To, blink.Duration, blink.Style, blink.OnFinished) = (0, 1, kSTART_BLINK, TweenStyle.Once, OnTouchStart);
+        (blink.From, blink.To, blink.Duration, blink.Style, blink.OnFinished) = (
+            0,
+            1,
+            kSTART_BLINK,
+            TweenStyle.Once,
+            OnTouchStart
+        );
         blink.Restart();
     }
 

@@ -18,11 +18,13 @@ public abstract class DownloadLayer : TarnLayer
 
     protected SceneObject Progress() =>
         m_RootOfProceed = Group(
-            Theme.Tile(580, 112, Palette.Surface),
-            Theme.Caption(Texts.SortingPost, 380, color: Palette.Paper).Left().At(-250, 22),
-            m_LabelOfPer = Theme.Caption("", 120, color: Palette.Lantern).Right().Strong().At(250, 22),
-            Theme.Gauge(kMAX_GAUGE_WIDTH, out m_SpriteOfGauge).At(0, -20)
-        ).FromBottom(0, 120).Hidden();
+                Theme.Tile(580, 112, Palette.Surface),
+                Theme.Caption(Texts.SortingPost, 380, color: Palette.Paper).Left().At(-250, 22),
+                m_LabelOfPer = Theme.Caption("", 120, color: Palette.Lantern).Right().Strong().At(250, 22),
+                Theme.Gauge(kMAX_GAUGE_WIDTH, out m_SpriteOfGauge).At(0, -20)
+            )
+            .FromBottom(0, 120)
+            .Hidden();
 
     protected void BeginSteps(int count)
     {

@@ -9,13 +9,17 @@ public sealed class UIDownloadTutorial : TarnLayer
     UITexture m_TextureOfTutorial = null!;
     int m_TutorialIndex;
 
-    public static SceneObject Template() => Layer<UIDownloadTutorial>(Depths.Screen1, pages =>
-    [
-        Theme.Backdrop(),
-        pages.m_TextureOfTutorial = Picture(),
-        Theme.IconButton("back", () => pages.Turn(-1)).Named("ButtonPrev").At(-304, 0),
-        Theme.IconButton("next", () => pages.Turn(1)).Named("ButtonNext").At(304, 0),
-    ]);
+    public static SceneObject Template() =>
+        Layer<UIDownloadTutorial>(
+            Depths.Screen1,
+            pages =>
+                [
+                    Theme.Backdrop(),
+                    pages.m_TextureOfTutorial = Picture(),
+                    Theme.IconButton("back", () => pages.Turn(-1)).Named("ButtonPrev").At(-304, 0),
+                    Theme.IconButton("next", () => pages.Turn(1)).Named("ButtonNext").At(304, 0),
+                ]
+        );
 
     public override void Initialization()
     {

@@ -13,11 +13,18 @@ public sealed class UIValidClient : DownloadLayer
     static BundleManager Bundles => BundleManager.Instance;
     static kBUNDLE_TYPE Mode => AssetBundleSetting.Instance.GetBundleType();
 
-    public static SceneObject Template() => Layer<UIValidClient>(Depths.Screen2, check =>
-    [
-        check.m_RootOfTouchIgnore = Group(Blocker(), Theme.Caption(Texts.Connecting, 560, color: Palette.Paper).Rimmed().FromBottom(0, 120)),
-        check.Progress(),
-    ]);
+    public static SceneObject Template() =>
+        Layer<UIValidClient>(
+            Depths.Screen2,
+            check =>
+                [
+                    check.m_RootOfTouchIgnore = Group(
+                        Blocker(),
+                        Theme.Caption(Texts.Connecting, 560, color: Palette.Paper).Rimmed().FromBottom(0, 120)
+                    ),
+                    check.Progress(),
+                ]
+        );
 
     public override void Initialization()
     {
@@ -46,7 +53,10 @@ public sealed class UIValidClient : DownloadLayer
     {
         AppEventManager.Instance.AppEvent(AppEventManager.kEVENT_NAME.Title);
         if (Constants.kVERSION < version.MIN_CLIENT_VERSION)
-            PopupManager.Instance.ShowLustraConfirm(Texts.ClientTooOld.Text, () => UtilManager.Instance.OpenURL(version.STORE_URL));
+            PopupManager.Instance.ShowLustraConfirm(
+                Texts.ClientTooOld.Text,
+                () => UtilManager.Instance.OpenURL(version.STORE_URL)
+            );
         else if (Mode == kBUNDLE_TYPE.None)
             Finish();
         else if (Mode == kBUNDLE_TYPE.Local)
@@ -56,7 +66,10 @@ public sealed class UIValidClient : DownloadLayer
         }
         else
         {
-            Bundles.Initialization($"{App.Services.Settings.ContentServer}AOS/{version.BUNDLE_VERSION}/", version.BUNDLE_VERSION);
+            Bundles.Initialization(
+                $"{App.Services.Settings.ContentServer}AOS/{version.BUNDLE_VERSION}/",
+                version.BUNDLE_VERSION
+            );
             Bundles.ReqBundleDataFromServer(kCATALOGUE, false, OnResult);
         }
     }
@@ -66,7 +79,11 @@ public sealed class UIValidClient : DownloadLayer
         switch (result)
         {
             case kRESULT_TYPE.NeedToAll or kRESULT_TYPE.NeedToPart:
-                AskToDownload(Bundles.GetDownloadSizeToString(), () => Download(result == kRESULT_TYPE.NeedToAll), UtilManager.Instance.KillApp);
+                AskToDownload(
+                    Bundles.GetDownloadSizeToString(),
+                    () => Download(result == kRESULT_TYPE.NeedToAll),
+                    UtilManager.Instance.KillApp
+                );
                 break;
             case kRESULT_TYPE.None:
                 Load();

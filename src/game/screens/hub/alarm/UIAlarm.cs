@@ -40,20 +40,34 @@ public sealed partial class UIAlarm : TarnObject
     {
         Sfx.Button();
         var (alarm, player) = (m_Data!, DataManager.Instance);
-        var row = TableManager.Instance.GetStoryData(alarm.STORY_TYPE, alarm.DIRECTION_FILE, alarm.CHARACTER, Constants.kNONE_DLC);
+        var row = TableManager.Instance.GetStoryData(
+            alarm.STORY_TYPE,
+            alarm.DIRECTION_FILE,
+            alarm.CHARACTER,
+            Constants.kNONE_DLC
+        );
         // The banner may still be up when another story has begun.
-        if (row == null || StoryManager.Instance.IsPlaying() || !player.IsEntryPossible(row) || player.GetStoryState(row) != DataManager.kSTORY_STATE.EntryIsPossible)
+        if (
+            row == null
+            || StoryManager.Instance.IsPlaying()
+            || !player.IsEntryPossible(row)
+            || player.GetStoryState(row) != DataManager.kSTORY_STATE.EntryIsPossible
+        )
         {
             ToastManager.Instance.ShowTextToast(Texts.StoryNotOpen.Text);
             DisposeObject();
             return;
         }
-        NetworkManager.Instance.ReqEnterStory(row, () => DirectionManager.Instance.CallbackFromFade(() =>
-        {
-            StoryManager.Instance.Enter(row, DataManager.kSTORY_STATE.EntryIsPossible);
-            // By now it may have left by itself, and be showing another alarm.
-            if (m_Data == alarm)
-                DisposeObject();
-        }));
+        NetworkManager.Instance.ReqEnterStory(
+            row,
+            () =>
+                DirectionManager.Instance.CallbackFromFade(() =>
+                {
+                    StoryManager.Instance.Enter(row, DataManager.kSTORY_STATE.EntryIsPossible);
+                    // By now it may have left by itself, and be showing another alarm.
+                    if (m_Data == alarm)
+                        DisposeObject();
+                })
+        );
     }
 }

@@ -95,7 +95,9 @@ public sealed partial class UIAssets : TarnLayer
 
     void UpdateCounters()
     {
-        m_LabelOfCallCoupon.Text = DataManager.Instance.HasItemQty(kITEM.UnlimitedCallCoupon) ? Texts.Unlimited.Text : Count(kITEM.CallCoupon);
+        m_LabelOfCallCoupon.Text = DataManager.Instance.HasItemQty(kITEM.UnlimitedCallCoupon)
+            ? Texts.Unlimited.Text
+            : Count(kITEM.CallCoupon);
         m_LabelOfTearsOfRurodevi.Text = Count(kITEM.TearsOfRurodevi);
         m_LabelOfTicket.Text = Count(kITEM.Ticket);
         m_LabelOfRadu.Text = Count(kITEM.Radu);

@@ -13,10 +13,13 @@ public sealed class HalloweenGhost : TarnObject
     float m_Speed;
     float m_ShowDelay;
 
-    public static SceneObject Template() => Item<HalloweenGhost>(ghost =>
-    [
-        ghost.m_Texture = Picture().With(ghost.m_TweenPosition = new TweenPosition { Duration = 0.4f, Style = TweenStyle.PingPong }),
-    ]);
+    public static SceneObject Template() =>
+        Item<HalloweenGhost>(ghost =>
+            [
+                ghost.m_Texture = Picture()
+                    .With(ghost.m_TweenPosition = new TweenPosition { Duration = 0.4f, Style = TweenStyle.PingPong }),
+            ]
+        );
 
     public void ShowDelay(float seconds)
     {

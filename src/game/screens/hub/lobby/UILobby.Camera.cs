@@ -35,7 +35,9 @@ public sealed partial class UILobby
         if (IsTouchIgnored || !m_RootOfDefaultUI.ActiveSelf || !m_RootOfMainUI.ActiveSelf)
             return;
         Sfx.Play(kSOUND_EFFECT.TouchIcon);
-        Take(new(AppEventManager.kBUTTON_NAME.Butler, kACHIEVEMENT_UI.HelpButler, RedDotManager.kTYPE.HelpButler, ZoomIn));
+        Take(
+            new(AppEventManager.kBUTTON_NAME.Butler, kACHIEVEMENT_UI.HelpButler, RedDotManager.kTYPE.HelpButler, ZoomIn)
+        );
     }
 
     void ZoomIn()

@@ -58,7 +58,9 @@ public sealed partial class UILobby
         if (PoolManager.Instance.HasKey<HalloweenGhost>())
             return;
         for (var i = 0; i < kGHOST_COUNT; i++)
-            PoolManager.Instance.Take<HalloweenGhost>(Constants.kPREFAB_UI_LOBBY_HALLOWEEN_GHOST, m_RootOfSkinEffect).ShowDelay(Chance.Range(1f, 5f));
+            PoolManager
+                .Instance.Take<HalloweenGhost>(Constants.kPREFAB_UI_LOBBY_HALLOWEEN_GHOST, m_RootOfSkinEffect)
+                .ShowDelay(Chance.Range(1f, 5f));
     }
 
     void UpdateAlbumProps()

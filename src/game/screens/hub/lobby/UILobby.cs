@@ -87,11 +87,14 @@ public sealed partial class UILobby : TarnLayer
     }
 
     public override void OnEscapeEvent() =>
-        PopupManager.Instance.ShowLustraYesNo(Texts.AskQuit.Text, () =>
-        {
-            LocalPushManager.Instance.Schedule();
-            UtilManager.Instance.KillApp();
-        });
+        PopupManager.Instance.ShowLustraYesNo(
+            Texts.AskQuit.Text,
+            () =>
+            {
+                LocalPushManager.Instance.Schedule();
+                UtilManager.Instance.KillApp();
+            }
+        );
 
     public override void DisposeObject() { }
 
@@ -130,7 +133,9 @@ public sealed partial class UILobby : TarnLayer
         if (Player.UserData.TUTORIAL)
             ShowNotice();
         else
-            Layers.AddLayer<UITutorial>(Constants.kPREFAB_UI_TUTORIAL)?.ShowUI(TutorialTableData.kTYPE.Overall, ShowNotice);
+            Layers
+                .AddLayer<UITutorial>(Constants.kPREFAB_UI_TUTORIAL)
+                ?.ShowUI(TutorialTableData.kTYPE.Overall, ShowNotice);
     }
 
     void ShowNotice()

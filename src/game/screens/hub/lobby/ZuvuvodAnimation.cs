@@ -17,18 +17,22 @@ public sealed class ZuvuvodAnimation : TarnObject
         ZuvuvodEye2,
     }
 
-    public static SceneObject Portrait() => Item<ZuvuvodAnimation>(portrait =>
-    [
-        Piece("Portrait"),
-        Piece("Portrait_Blink").Set(face => face.Node.Alpha = 0).As(out var blink),
-        Piece("Portrait_Smile").Set(face => face.Node.Alpha = 0).As(out var smile),
-        Piece("Portrait_Lantern").Pivoted(Pivots.Top).At(58, -22).As(out var lantern),
-        portrait.m_AnimationOfArm = Clips(new Clip("Arm").Rotate(lantern, (0, 0), (0.5f, 12), (1.2f, -8), (1.8f, 0))),
-        portrait.m_AnimationOfEys = Clips(
-            new Clip(kEYE_ANIMATION_NAME.ZuvuvodEye1).Alpha(blink, (0, 0), (0.06f, 1), (0.2f, 1), (0.26f, 0)),
-            new Clip(kEYE_ANIMATION_NAME.ZuvuvodEye2).Alpha(smile, (0, 0), (0.2f, 1), (1.6f, 1), (1.9f, 0))
-        ),
-    ]);
+    public static SceneObject Portrait() =>
+        Item<ZuvuvodAnimation>(portrait =>
+            [
+                Piece("Portrait"),
+                Piece("Portrait_Blink").Set(face => face.Node.Alpha = 0).As(out var blink),
+                Piece("Portrait_Smile").Set(face => face.Node.Alpha = 0).As(out var smile),
+                Piece("Portrait_Lantern").Pivoted(Pivots.Top).At(58, -22).As(out var lantern),
+                portrait.m_AnimationOfArm = Clips(
+                    new Clip("Arm").Rotate(lantern, (0, 0), (0.5f, 12), (1.2f, -8), (1.8f, 0))
+                ),
+                portrait.m_AnimationOfEys = Clips(
+                    new Clip(kEYE_ANIMATION_NAME.ZuvuvodEye1).Alpha(blink, (0, 0), (0.06f, 1), (0.2f, 1), (0.26f, 0)),
+                    new Clip(kEYE_ANIMATION_NAME.ZuvuvodEye2).Alpha(smile, (0, 0), (0.2f, 1), (1.6f, 1), (1.9f, 0))
+                ),
+            ]
+        );
 
     public override void DisposeObject() { }
 

@@ -8,17 +8,23 @@ public sealed class UIMailBoxSlot : TarnObject
     UISprite m_SpriteOfType = null!;
     UILabel m_LabelOfMessage = null!;
 
-    public static SceneObject Template() => Item<UIMailBoxSlot>(slot =>
-    [
-        Button(592, 220, OnTouch,
-        [
-            Shape(592, 220, Palette.PaperShade, Design.Corner),
-            slot.m_SpriteOfType = Sprite(96, 112).At(-228, 36).Rotated(4),
-            slot.m_LabelOfMessage = Label("", 436, 128, 24, Palette.Ink).Left().At(-160, 34),
-            Theme.Rule(552).At(0, -40),
-            .. Enumerable.Range(0, kMAX_REWARDS).Select(slot.Reward),
-        ]),
-    ]);
+    public static SceneObject Template() =>
+        Item<UIMailBoxSlot>(slot =>
+            [
+                Button(
+                    592,
+                    220,
+                    OnTouch,
+                    [
+                        Shape(592, 220, Palette.PaperShade, Design.Corner),
+                        slot.m_SpriteOfType = Sprite(96, 112).At(-228, 36).Rotated(4),
+                        slot.m_LabelOfMessage = Label("", 436, 128, 24, Palette.Ink).Left().At(-160, 34),
+                        Theme.Rule(552).At(0, -40),
+                        .. Enumerable.Range(0, kMAX_REWARDS).Select(slot.Reward),
+                    ]
+                ),
+            ]
+        );
 
     public void UpdateUI(MailData mail)
     {
@@ -43,7 +49,8 @@ public sealed class UIMailBoxSlot : TarnObject
 
     SceneObject Reward(int index) =>
         Group(
-            m_Rewards[index].Icon = Sprite(48, 48),
-            m_Rewards[index].Quantity = Theme.Caption("", 56, color: Palette.Ink).Left().Strong().At(28, 0)
-        ).At(-248 + index * 112, -74);
+                m_Rewards[index].Icon = Sprite(48, 48),
+                m_Rewards[index].Quantity = Theme.Caption("", 56, color: Palette.Ink).Left().Strong().At(28, 0)
+            )
+            .At(-248 + index * 112, -74);
 }

@@ -10,18 +10,35 @@ public sealed class UINotice : TarnLayer
     List<NoticeTableData> m_List = [];
     int m_Index;
 
-    public static SceneObject Template() => Layer<UINotice>(Depths.SubDialog, notice =>
-    [
-        Theme.Dim(),
-        Theme.Card(Texts.NoticeTitle, notice.OnEscapeEvent, Design.Content, 1000,
-        [
-            Area(592, 800, notice.OnTouchPicture).At(0, -48).Holding(notice.m_Texture = Picture(592, 800)),
-            notice.m_RootOfPageButton = Group(
-                notice.m_RootOfPrevButton = Theme.IconButton("back", () => notice.Turn(-1)).Named("ButtonPrev").At(-304, 0),
-                notice.m_RootOfNextButton = Theme.IconButton("next", () => notice.Turn(1)).Named("ButtonNext").At(304, 0)
-            ),
-        ]),
-    ]);
+    public static SceneObject Template() =>
+        Layer<UINotice>(
+            Depths.SubDialog,
+            notice =>
+                [
+                    Theme.Dim(),
+                    Theme.Card(
+                        Texts.NoticeTitle,
+                        notice.OnEscapeEvent,
+                        Design.Content,
+                        1000,
+                        [
+                            Area(592, 800, notice.OnTouchPicture)
+                                .At(0, -48)
+                                .Holding(notice.m_Texture = Picture(592, 800)),
+                            notice.m_RootOfPageButton = Group(
+                                notice.m_RootOfPrevButton = Theme
+                                    .IconButton("back", () => notice.Turn(-1))
+                                    .Named("ButtonPrev")
+                                    .At(-304, 0),
+                                notice.m_RootOfNextButton = Theme
+                                    .IconButton("next", () => notice.Turn(1))
+                                    .Named("ButtonNext")
+                                    .At(304, 0)
+                            ),
+                        ]
+                    ),
+                ]
+        );
 
     public override void Initialization()
     {

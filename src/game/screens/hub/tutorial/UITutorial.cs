@@ -28,7 +28,9 @@ public sealed partial class UITutorial : TarnLayer
     public void ShowUI(TutorialTableData.kTYPE type, Action? disposeCallback)
     {
         (m_Type, m_DisposeCallback) = (type, disposeCallback);
-        m_Data = UtilManager.Instance.ParseToBundleJson<TutorialTableData>(kBUNDLE.Scripts, "Scripts/TUTORIAL").Find(row => row.TYPE == type);
+        m_Data = UtilManager
+            .Instance.ParseToBundleJson<TutorialTableData>(kBUNDLE.Scripts, "Scripts/TUTORIAL")
+            .Find(row => row.TYPE == type);
         if (m_Data == null)
         {
             Close();

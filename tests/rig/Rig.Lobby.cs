@@ -1,0 +1,38 @@
+namespace Dovecrest.Tests;
+
+public sealed partial class Rig
+{
+    /// <summary>A player who has finished the prologues and the first help pages, in the lobby with nothing over it.</summary>
+    /// <param name="prepare">Runs before the lobby opens.</param>
+    public static Rig InLobby(RigOptions? options = null, Action<Rig>? prepare = null)
+    {
+        var rig = SignedIn(options);
+        foreach (
+            var row in TableManager
+                .Instance.GetStoryDatas(kSTORY_TYPE.Coincidence, kCHARACTER.None)
+                .Where(row => row.IS_PROLOGUE)
+        )
+            rig.Await(done => NetworkManager.Instance.ReqClearStory(row, false, null, done));
+        rig.Await(NetworkManager.Instance.ReqCompleteOverallTutorial);
+        prepare?.Invoke(rig);
+        rig.OpenLobby();
+        return rig;
+    }
+
+    /// <summary>Opens the lobby and closes its notice.</summary>
+    public void OpenLobby()
+    {
+        Open<UILobby>(Constants.kPREFAB_UI_LOBBY);
+        GameManager.Instance.DestroyLayer<UINotice>();
+        Step();
+    }
+
+    /// <summary>Plays until that layer is the top one and can be touched.</summary>
+    public T WaitFor<T>()
+        where T : TarnLayer
+    {
+        Until(() => GameManager.Instance.IsTop<T>() && GameManager.Instance.IsActive<T>(), what: typeof(T).Name);
+        Settle();
+        return GameManager.Instance.GetLayer<T>()!;
+    }
+}
