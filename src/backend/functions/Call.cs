@@ -20,7 +20,7 @@ sealed class Call(Player player, Parameters parameters, Tables tables, Random ch
     public long NextMidnight => now + DayLength - LocalNow % DayLength;
 
     /// <summary>Members of the reply that are no part of the player.</summary>
-    public JsonObject Extras { get; } = [];
+    public Dictionary<string, JsonNode?> Extras { get; } = [];
 
     /// <summary>Which sections the reply carries whole, changed or not.</summary>
     public Predicate<string> SendsWhole { get; set; } = _ => false;

@@ -72,9 +72,9 @@ sealed class Functions(Database database, Accounts accounts, Tables tables, Time
         database.Transact<object>(() =>
         {
             var id = accounts.Identify(token);
-            var player = Load(id);
+            var player = Wire.Read<Player>(Load(id));
             var transactionId = Shop.Checkout(player, tables, parameters.Text("PRODUCT_ID"));
-            Store(id, player, AccountAction.None);
+            Store(id, Wire.Write(player), AccountAction.None);
             return new { TransactionId = transactionId, Dt = Now };
         });
 
@@ -83,18 +83,23 @@ sealed class Functions(Database database, Accounts accounts, Tables tables, Time
         Refusal.BadParameter.Unless(parameters.Text("UUID") == id);
         var request = (function, parameters.Text("API_TYPE"));
         var rule = Rules.GetValueOrDefault(request).Or(Refusal.UnknownRequest);
-        var player = Load(id);
+        var before = Load(id);
+        var player = Wire.Read<Player>(before);
         Refusal.PlayingElsewhere.Unless(
             request == FullLoad || (player.CsrfToken != "" && parameters.Optional("CSRF_TOKEN") == player.CsrfToken)
         );
 
         var now = Now;
         var call = new Call(player, parameters, tables, chance, now, ZoneOffset(parameters.Long("LOCAL_DT") - now));
-        var before = Changes.Snapshot(player);
         Gifts.StartAdDay(call);
         rule(call);
-        Store(id, player, call.AccountAction);
-        return (Reply(before, call), call.AccountAction);
+        var after = Wire.Write(player);
+        Store(id, after, call.AccountAction);
+
+        var reply = Changes.Between(before, after, call.SendsWhole);
+        foreach (var (name, value) in call.Extras)
+            reply[name] = value;
+        return (reply, call.AccountAction);
     }
 
     /// <summary>Every zone is a whole number of quarter hours off; the rest is the request's time on the way.</summary>
@@ -106,23 +111,14 @@ sealed class Functions(Database database, Accounts accounts, Tables tables, Time
         return (long)quarters * QuarterHour;
     }
 
-    Player Load(string id) => Wire.Read<Player>(database.Text("SELECT state FROM players WHERE id = $1", id) ?? "{}");
+    string Load(string id) => database.Text("SELECT state FROM players WHERE id = $1", id) ?? "{}";
 
-    void Store(string id, Player player, AccountAction action)
+    void Store(string id, string state, AccountAction action)
     {
-        database.Execute("UPDATE players SET state = $2 WHERE id = $1 AND state IS NOT $2", id, Wire.Write(player));
+        database.Execute("UPDATE players SET state = $2 WHERE id = $1 AND state IS NOT $2", id, state);
         if (action == AccountAction.BackUp)
             database.Execute("UPDATE players SET backup = state WHERE id = $1", id);
         if (action == AccountAction.Delete)
             database.Execute("DELETE FROM players WHERE id = $1", id);
-    }
-
-    static JsonObject Reply(JsonObject before, Call call)
-    {
-        var after = Changes.Snapshot(call.Player);
-        var reply = Changes.Between(before, after);
-        foreach (var (name, value) in after.Where(section => call.SendsWhole(section.Key)).Concat(call.Extras))
-            reply[name] = value?.DeepClone();
-        return reply;
     }
 }

@@ -1,58 +1,55 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Dovecrest.Backend;
 
 /// <summary>
-/// Works out a reply from a player before and after a request, so that no function has to list what it touched. The
-/// client only adds and overwrites what it is sent; whatever went away needs an explicit null.
+/// Works out a reply from a player's JSON before and after a request, so that no function has to list what it touched.
+/// The client only adds and overwrites what it is sent; whatever went away needs an explicit null.
 /// </summary>
 static class Changes
 {
-    public static JsonObject Snapshot(Player player)
+    delegate JsonNode? Difference(string name, JsonElement before, JsonElement after);
+
+    /// <param name="sendsWhole">The sections to send whole, changed or not.</param>
+    public static JsonObject Between(string before, string after, Predicate<string> sendsWhole)
     {
-        var sections = JsonSerializer.SerializeToNode(player, Wire.Json)!.AsObject();
-        sections.Remove("LEDGER");
-        return sections;
+        using JsonDocument was = JsonDocument.Parse(before), now = JsonDocument.Parse(after);
+        var reply = Members(was.RootElement, now.RootElement, Section);
+        foreach (var section in now.RootElement.EnumerateObject().Where(section => sendsWhole(section.Name)))
+            reply[section.Name] = Whole(section.Value);
+        reply.Remove("LEDGER");
+        return reply;
     }
 
-    public static JsonObject Between(JsonObject before, JsonObject after) =>
-        Members(
-            before,
-            after,
-            (section, was, now) =>
-                section switch
-                {
-                    "STORY" or "STORY_FATE" or "STORY_DESTINY" => Route(was, now),
-                    "STORY_DLC" => Members(was, now, (_, old, dlc) => Members(old, dlc, (_, a, b) => Route(a, b))),
-                    "AD" or "RURODEVI" => now.DeepClone(),
-                    _ => Members(was, now),
-                }
-        );
+    static JsonNode? Section(string name, JsonElement before, JsonElement after) =>
+        name switch
+        {
+            "STORY" or "STORY_FATE" or "STORY_DESTINY" => Route(name, before, after),
+            "STORY_DLC" => Members(before, after, (_, was, now) => Members(was, now, Route)),
+            "AD" or "RURODEVI" => Whole(after),
+            _ => Members(before, after),
+        };
 
-    static JsonObject Route(JsonObject before, JsonObject after) =>
-        Members(before, after, (_, was, now) => now.Count == 0 ? null : Members(was, now));
+    static JsonObject Route(string name, JsonElement before, JsonElement after) =>
+        Members(before, after, (_, was, now) => now.GetPropertyCount() == 0 ? null : Members(was, now));
 
     /// <summary>The members that differ: whole, or as <paramref name="inner"/> has it when an object changed.</summary>
-    static JsonObject Members(
-        JsonObject before,
-        JsonObject after,
-        Func<string, JsonObject, JsonObject, JsonNode?>? inner = null
-    )
+    static JsonObject Members(JsonElement before, JsonElement after, Difference? inner = null)
     {
         JsonObject changes = [];
-        foreach (var (name, now) in after)
+        var old = before.EnumerateObject().ToDictionary(member => member.Name, member => member.Value);
+        foreach (var (name, now) in after.EnumerateObject().Select(member => (member.Name, member.Value)))
         {
-            var was = before[name];
-            if (JsonNode.DeepEquals(was, now))
+            if (old.Remove(name, out var was) && JsonMarshal.GetRawUtf8Value(was).SequenceEqual(JsonMarshal.GetRawUtf8Value(now)))
                 continue;
-            changes[name] =
-                inner != null && was is JsonObject old && now is JsonObject current
-                    ? inner(name, old, current)
-                    : now?.DeepClone();
+            changes[name] = inner != null && was.ValueKind == JsonValueKind.Object ? inner(name, was, now) : Whole(now);
         }
-        foreach (var (name, _) in before.Where(member => !after.ContainsKey(member.Key)))
-            changes[name] = null;
+        foreach (var gone in old.Keys)
+            changes[gone] = null;
         return changes;
     }
+
+    static JsonNode? Whole(JsonElement value) => JsonNode.Parse(JsonMarshal.GetRawUtf8Value(value));
 }
