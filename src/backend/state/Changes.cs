@@ -15,7 +15,8 @@ static class Changes
     /// <param name="sendsWhole">The sections to send whole, changed or not.</param>
     public static JsonObject Between(string before, string after, Predicate<string> sendsWhole)
     {
-        using JsonDocument was = JsonDocument.Parse(before), now = JsonDocument.Parse(after);
+        using JsonDocument was = JsonDocument.Parse(before),
+            now = JsonDocument.Parse(after);
         var reply = Members(was.RootElement, now.RootElement, Section);
         foreach (var section in now.RootElement.EnumerateObject().Where(section => sendsWhole(section.Name)))
             reply[section.Name] = Whole(section.Value);
@@ -42,7 +43,10 @@ static class Changes
         var old = before.EnumerateObject().ToDictionary(member => member.Name, member => member.Value);
         foreach (var (name, now) in after.EnumerateObject().Select(member => (member.Name, member.Value)))
         {
-            if (old.Remove(name, out var was) && JsonMarshal.GetRawUtf8Value(was).SequenceEqual(JsonMarshal.GetRawUtf8Value(now)))
+            if (
+                old.Remove(name, out var was)
+                && JsonMarshal.GetRawUtf8Value(was).SequenceEqual(JsonMarshal.GetRawUtf8Value(now))
+            )
                 continue;
             changes[name] = inner != null && was.ValueKind == JsonValueKind.Object ? inner(name, was, now) : Whole(now);
         }

@@ -94,12 +94,12 @@ public sealed class DesktopNotifications : INotifications, IDisposable
             "--object-path=/org/freedesktop/Notifications",
             "--method=org.freedesktop.Notifications.Notify",
             Quote("Dovecrest"),
-            "0",
+            "uint32 0",
             Quote(""),
             Quote(title),
             Quote(text.Replace("&", "&amp;").Replace("<", "&lt;")),
-            "[]",
-            "{}",
+            "@as []",
+            "@a{sv} {}",
             "int32 -1",
         ];
 
