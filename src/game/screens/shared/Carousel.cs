@@ -1,0 +1,125 @@
+namespace Dovecrest;
+
+/// <summary>
+/// A row of pooled cards across the screen, with an arrow at each side. Put <see cref="Create"/> in the layout,
+/// <see cref="Add"/> the cards, <see cref="Start"/>, and <see cref="Clear"/> when the screen closes.
+/// </summary>
+public sealed class Carousel : Component
+{
+    const float kGLIDE_STRENGTH = 11;
+
+    readonly List<CoverObject> m_List = [];
+    UIScrollView m_ScrollView = null!;
+    UIGrid m_Grid = null!;
+    CoverFlow m_CoverFlow = null!;
+    UIButton m_ButtonOfPrev = null!;
+    UIButton m_ButtonOfNext = null!;
+    CoverObject? m_Destination;
+
+    /// <summary>From left to right, once started.</summary>
+    public IReadOnlyList<CoverObject> Cards => m_List;
+    public CoverObject? Center { get; private set; }
+
+    /// <param name="onTouchCenter">For a touch on the centre card. One beside it brings that side's card in.</param>
+    public static Carousel Create(float cellWidth, float height, Action? onTouchCenter = null, float arrowsY = 0)
+    {
+        var carousel = Piece(new Carousel());
+        carousel.m_CoverFlow = carousel.Node.Add<CoverFlow>();
+        carousel.Holding(
+            carousel.m_ScrollView = ScrollView(
+                Screen.Width,
+                height,
+                [carousel.m_Grid = Row(cellWidth)],
+                Axis.Horizontal
+            ),
+            carousel.m_ButtonOfPrev = carousel.Arrow("back", -1, arrowsY).Named("ButtonPrev"),
+            carousel.m_ButtonOfNext = carousel.Arrow("next", 1, arrowsY).Named("ButtonNext")
+        );
+        carousel.m_ScrollView.Node.Get<TouchArea>()!.OnClick = () =>
+        {
+            if (Math.Abs(Input.PointerPosition.X) > cellWidth / 2)
+                carousel.Turn(Math.Sign(Input.PointerPosition.X));
+            else
+                onTouchCenter?.Invoke();
+        };
+        return carousel;
+    }
+
+    /// <summary>The card is still hidden: its own set-up shows it.</summary>
+    public T Add<T>(string path)
+        where T : CoverObject
+    {
+        var card = PoolManager.Instance.Take<T>(path, m_Grid);
+        m_List.Add(card);
+        return card;
+    }
+
+    /// <summary>Lays the cards out and rests on the first.</summary>
+    /// <param name="onCenter">Called for the first card at once, and then for each other one that takes the centre.</param>
+    /// <param name="scale">Of a card, for each of its first two steps from the centre.</param>
+    /// <param name="lift">The same for its height.</param>
+    public void Start<T>(Action<T> onCenter, float scale = 0.95f, int lift = -20, bool sortByName = false)
+        where T : CoverObject
+    {
+        m_Grid.SortByName = sortByName;
+        m_Grid.Reposition();
+        m_List.Sort((a, b) => a.Node.X.CompareTo(b.Node.X));
+        m_ScrollView.ResetPosition();
+        m_CoverFlow.SetCellInterval((int)m_Grid.CellWidth);
+        m_CoverFlow.SetCenterConstrastPosition(lift);
+        m_CoverFlow.SetCenterConstrastScale(scale, 2);
+        m_CoverFlow.SetScrollPanel(m_ScrollView);
+        m_CoverFlow.SetTrackingObjects(m_List);
+        m_CoverFlow.SetTrackingType(CoverFlow.kTYPE.Horizontal, CoverFlow.kALIGN.Center, true);
+        m_CoverFlow.StartTracking(card =>
+        {
+            if (card == Center)
+                return;
+            Center = card;
+            UpdateArrows();
+            onCenter((T)card);
+        });
+    }
+
+    public void JumpTo(CoverObject card) => m_CoverFlow.MoveRelative(-card.Node.X - m_ScrollView.Offset, 0);
+
+    public void GlideTo(CoverObject card, float strength = kGLIDE_STRENGTH) =>
+        m_CoverFlow.MoveRelative(m_Destination = card, strength);
+
+    /// <summary>Gives the cards back to their pools.</summary>
+    public void Clear()
+    {
+        m_CoverFlow.DisposeObject();
+        GameManager.Instance.DisposeObject(m_List);
+        Center = m_Destination = null;
+        UpdateArrows();
+    }
+
+    // Quick clicks add up, so they count from where the glide will end.
+    void Turn(int step)
+    {
+        var from = m_ScrollView.IsMoving ? m_Destination ?? Center : Center;
+        if (from != null && m_List.ElementAtOrDefault(m_List.IndexOf(from) + step) is { } card)
+            GlideTo(card);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (m_ScrollView.IsDragging || !m_ScrollView.IsMoving)
+            m_Destination = null;
+    }
+
+    void UpdateArrows()
+    {
+        m_ButtonOfPrev.SetActive(Center != null && Center != m_List[0]);
+        m_ButtonOfNext.SetActive(Center != null && Center != m_List[^1]);
+    }
+
+    // Above the cards, whatever depth they take.
+    UIButton Arrow(string icon, int step, float y) =>
+        Theme
+            .IconButton(icon, () => Turn(step), size: 64)
+            .At(step * 312, y)
+            .Set(arrow => arrow.Node.DepthOffset = 1000)
+            .Hidden();
+}
