@@ -1,0 +1,81 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Dovecrest.Tests;
+
+public sealed class BootJourneys
+{
+    static int Downloads(Rig game) => game.Network.Requests.Count(request => request.Path.EndsWith("/bg") || request.Path.EndsWith(".mp4"));
+
+    [Theory, MemberData(nameof(Rig.Languages), MemberType = typeof(Rig))]
+    public void A_first_run_downloads_signs_in_and_asks_for_a_name(SystemLanguage language)
+    {
+        using var game = Rig.FromLogo(language);
+        game.Until(game.Shows<UILogo>);
+        game.Photograph(nameof(UILogo), after: 1);
+        game.Tap("ButtonYes");
+        game.Tap("ButtonPrev");
+        game.Photograph(nameof(UIDownloadTutorial), after: 0.5);
+        game.Tap("ButtonYes");
+        game.Tap("ButtonSignIn");
+        game.Photograph(nameof(UISignInPopup));
+        game.Back();
+        game.Photograph(nameof(UITitle));
+        game.Tap("ButtonGuest");
+        game.Tap("ButtonYes");
+        game.Tap("TapToStart");
+
+        game.WaitFor<UIInputNickname>();
+        game.Back();
+        game.Type("   ");
+        game.Press(EditKey.Enter);
+        game.Type("Robin");
+        game.Photograph(nameof(UIInputNickname));
+        game.Tap("ButtonConfirm");
+        game.Until(GameManager.Instance.IsLayer<UILobby>);
+        Assert.Equal("   Robin", DataManager.Instance.UserData.NICKNAME);
+        Assert.False(GameManager.Instance.IsActive<UILobby>(), "The prologue comes first.");
+    }
+
+    [Fact]
+    public void Broken_downloads_are_tried_again_and_a_second_run_asks_nothing()
+    {
+        using var game = Rig.InLobby();
+        game.AllowsErrors = true;
+        game.Relaunch();
+        game.Network.FailNext("/functions/server", count: 3);
+        game.Network.AlterNext("/scripts", bytes => bytes[..100]);
+        game.Network.FailNext(".mp4");
+        game.Tap("ButtonYes");
+        game.Until(() => game.Shows(Texts.DownloadFailed));
+        game.Until(() => !GameManager.Instance.IsActive<UINetworkProgress>());
+        game.Tap("ButtonConfirm");
+        game.Tap("ButtonYes");
+        game.Tap("ButtonYes");
+        game.Until(() => game.CanTap("TapToStart"));
+        Assert.Equal(TableManager.Instance.GetVideoCallDatas().Count, Directory.GetFiles(App.DataFolder, "*.mp4*").Length);
+
+        var downloads = Downloads(game);
+        game.Relaunch();
+        game.Tap("TapToStart");
+        game.Until(game.Shows<UILobby>);
+        Assert.Equal(downloads, Downloads(game));
+    }
+
+    [Fact]
+    public void A_client_that_is_too_old_is_sent_to_the_store_and_a_refused_download_quits()
+    {
+        using var game = Rig.FromLogo();
+        game.Network.AlterNext("/functions/server", bytes =>
+            Encoding.UTF8.GetBytes(Regex.Replace(Encoding.UTF8.GetString(bytes), """MIN_CLIENT_VERSION":\d+""", """MIN_CLIENT_VERSION":999""")));
+        game.Until(GameManager.Instance.IsPopup);
+        Assert.True(game.Shows(Texts.ClientTooOld));
+        game.Tap("ButtonConfirm");
+        Assert.Single(game.Host.OpenedUrls);
+
+        game.Relaunch();
+        game.Tap("ButtonNo");
+        Assert.True(game.Host.HasQuit);
+        Assert.Equal(0, Downloads(game));
+    }
+}
