@@ -5,7 +5,8 @@ namespace Dovecrest.Tests;
 
 public sealed class BootJourneys
 {
-    static int Downloads(Rig game) => game.Network.Requests.Count(request => request.Path.EndsWith("/bg") || request.Path.EndsWith(".mp4"));
+    static int Downloads(Rig game) =>
+        game.Network.Requests.Count(request => request.Path.EndsWith("/bg") || request.Path.EndsWith(".mp4"));
 
     [Theory, MemberData(nameof(Rig.Languages), MemberType = typeof(Rig))]
     public void A_first_run_downloads_signs_in_and_asks_for_a_name(SystemLanguage language)
@@ -33,7 +34,7 @@ public sealed class BootJourneys
         game.Photograph(nameof(UIInputNickname));
         game.Tap("ButtonConfirm");
         game.Until(GameManager.Instance.IsLayer<UILobby>);
-        Assert.Equal("   Robin", DataManager.Instance.UserData.NICKNAME);
+        Assert.Equal("Robin", DataManager.Instance.UserData.NICKNAME);
         Assert.False(GameManager.Instance.IsActive<UILobby>(), "The prologue comes first.");
     }
 
@@ -53,7 +54,10 @@ public sealed class BootJourneys
         game.Tap("ButtonYes");
         game.Tap("ButtonYes");
         game.Until(() => game.CanTap("TapToStart"));
-        Assert.Equal(TableManager.Instance.GetVideoCallDatas().Count, Directory.GetFiles(App.DataFolder, "*.mp4*").Length);
+        Assert.Equal(
+            TableManager.Instance.GetVideoCallDatas().Count,
+            Directory.GetFiles(App.DataFolder, "*.mp4*").Length
+        );
 
         var downloads = Downloads(game);
         game.Relaunch();
@@ -66,8 +70,17 @@ public sealed class BootJourneys
     public void A_client_that_is_too_old_is_sent_to_the_store_and_a_refused_download_quits()
     {
         using var game = Rig.FromLogo();
-        game.Network.AlterNext("/functions/server", bytes =>
-            Encoding.UTF8.GetBytes(Regex.Replace(Encoding.UTF8.GetString(bytes), """MIN_CLIENT_VERSION":\d+""", """MIN_CLIENT_VERSION":999""")));
+        game.Network.AlterNext(
+            "/functions/server",
+            bytes =>
+                Encoding.UTF8.GetBytes(
+                    Regex.Replace(
+                        Encoding.UTF8.GetString(bytes),
+                        """MIN_CLIENT_VERSION":\d+""",
+                        """MIN_CLIENT_VERSION":999"""
+                    )
+                )
+        );
         game.Until(GameManager.Instance.IsPopup);
         Assert.True(game.Shows(Texts.ClientTooOld));
         game.Tap("ButtonConfirm");

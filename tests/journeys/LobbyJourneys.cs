@@ -2,7 +2,24 @@ namespace Dovecrest.Tests;
 
 public sealed class LobbyJourneys
 {
-    static bool ShowsPicture(Rig game, string name) => game.Visible.OfType<UITexture>().Any(widget => widget.Texture!.Name.StartsWith(name));
+    static bool ShowsPicture(Rig game, string name) =>
+        game.Visible.OfType<UITexture>().Any(widget => widget.Texture!.Name.StartsWith(name));
+
+    static void SkipSeasonPrologue(Rig game)
+    {
+        if (!DataManager.Instance.IsStartableDLC())
+            return;
+        var chapter = TableManager.Instance.GetDLCRouteData(DLCTableData.kROUTE_TYPE.Prologue)!;
+        game.Await(done => NetworkManager.Instance.ReqPurchaseDLC(chapter, done));
+        game.Await(done =>
+            NetworkManager.Instance.ReqClearStory(
+                TableManager.Instance.GetTutorialStoryData(chapter.INDEX)!,
+                false,
+                null,
+                done
+            )
+        );
+    }
 
     [Theory, MemberData(nameof(Rig.Languages), MemberType = typeof(Rig))]
     public void The_welcome_mail_is_opened_and_collected(SystemLanguage language)
@@ -22,7 +39,15 @@ public sealed class LobbyJourneys
         game.Open<UINotice>(Constants.kPREFAB_UI_NOTICE);
         game.Photograph(nameof(UINotice));
         game.Back();
-        PoolManager.Instance.Pop<UIAlarm>()!.UpdateAlarm(new() { SPEAKER = 1, TEXT = TableManager.Instance.GetStoryDatas(kSTORY_TYPE.Coincidence, 0)[2].ALARM.GetText() });
+        PoolManager
+            .Instance.Pop<UIAlarm>()!
+            .UpdateAlarm(
+                new()
+                {
+                    SPEAKER = 1,
+                    TEXT = TableManager.Instance.GetStoryDatas(kSTORY_TYPE.Coincidence, 0)[2].ALARM.GetText(),
+                }
+            );
         game.Photograph(nameof(UIAlarm));
         game.Tap<UIAlarm>();
         game.Until(() => game.Shows(Texts.StoryNotOpen));
@@ -32,13 +57,22 @@ public sealed class LobbyJourneys
     public void The_chosen_skin_shows()
     {
         const int kSNOW = 4000101;
-        using var game = Rig.InLobby(new RigOptions { ScreenHeight = Design.MaxHeight }, rig =>
-        {
-            rig.UnlockEverything();
-            NetworkManager.Instance.ReqBuyProduct(TableManager.Instance.GetShopDatas(ShopTableData.kTAB.Skin).Single(row => row.REWARD[0].ITEM_CODE == kSNOW));
-            rig.Settle();
-            rig.Await(done => NetworkManager.Instance.ReqChangeCostume(CostumeTableData.kLOBBY_SKIN_CODE, kSNOW, done));
-        });
+        using var game = Rig.InLobby(
+            new RigOptions { ScreenHeight = Design.MaxHeight },
+            rig =>
+            {
+                rig.UnlockEverything();
+                NetworkManager.Instance.ReqBuyProduct(
+                    TableManager
+                        .Instance.GetShopDatas(ShopTableData.kTAB.Skin)
+                        .Single(row => row.REWARD[0].ITEM_CODE == kSNOW)
+                );
+                rig.Settle();
+                rig.Await(done =>
+                    NetworkManager.Instance.ReqChangeCostume(CostumeTableData.kLOBBY_SKIN_CODE, kSNOW, done)
+                );
+            }
+        );
         game.Photograph(nameof(UILobby), after: 3);
         Assert.True(ShowsPicture(game, $"{kSNOW}"));
     }
@@ -48,7 +82,7 @@ public sealed class LobbyJourneys
     [InlineData(10, 31, "Halloween_Ghost")]
     public void The_lobby_dresses_for_the_season(int month, int day, string picture)
     {
-        using var game = Rig.InLobby(new RigOptions { Start = new(2027, month, day, 9, 0, 0) });
+        using var game = Rig.InLobby(new RigOptions { Start = new(2027, month, day, 9, 0, 0) }, SkipSeasonPrologue);
         game.Until(() => ShowsPicture(game, picture));
         game.Photograph($"{nameof(UILobby)}-{month}");
     }

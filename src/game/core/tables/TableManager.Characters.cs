@@ -23,15 +23,15 @@ public sealed partial class TableManager
     public int GetMappingFaceIndex(int face) =>
         m_ListOfFaceMappingData.Find(row => row.FACE == face)?.IMAGE_INDEX ?? face;
 
-    public Vector3 GetCharacterBodyPosition(int characterIndex) => PositionOf(FindBody(characterIndex));
+    public Vector2 GetCharacterBodyPosition(int characterIndex) => PositionOf(FindBody(characterIndex));
 
-    public Vector3 GetCharacterBodyScale(int characterIndex) =>
-        FindBody(characterIndex) is { } body ? new(body.SCALE, body.SCALE, 0) : Vector3.One;
+    public Vector2 GetCharacterBodyScale(int characterIndex) =>
+        FindBody(characterIndex) is { } body ? new(body.SCALE) : Vector2.One;
 
-    public Vector3 GetCharacterFacePosition(int characterIndex, int faceIndex) =>
+    public Vector2 GetCharacterFacePosition(int characterIndex, int faceIndex) =>
         PositionOf(GetPlacements(characterIndex, row => row.FACE).FirstOrDefault(face => face.INDEX == faceIndex));
 
-    public Vector3 GetCharacterAccPosition(int characterIndex, int accIndex) =>
+    public Vector2 GetCharacterAccPosition(int characterIndex, int accIndex) =>
         PositionOf(FindAcc(characterIndex, accIndex));
 
     public bool HasCharacterAcc(int characterIndex, int accIndex) => FindAcc(characterIndex, accIndex) is not null;
@@ -71,6 +71,6 @@ public sealed partial class TableManager
             .Select(column)
             .Where(placement => !placement.IsEmpty());
 
-    static Vector3 PositionOf(CharacterPositionData? placement) =>
-        placement is null ? Vector3.Zero : new(placement.X, placement.Y, 0);
+    static Vector2 PositionOf(CharacterPositionData? placement) =>
+        placement is null ? Vector2.Zero : new(placement.X, placement.Y);
 }

@@ -27,7 +27,7 @@ public sealed partial class UITitle : TarnLayer
     {
         TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, $"Scripts/{kSHEET.STRING_SERVER}");
         StoryManager.Instance.Initialization();
-        // PENDING: PoolManager.Instance.Create<UICharacterTexture>(Constants.kPREFAB_UI_CHARACTER_TEXTURE, 1);
+        PoolManager.Instance.Create<UICharacterTexture>(Constants.kPREFAB_UI_CHARACTER_TEXTURE, 1);
         IAPManager.Instance.Initialization(TableManager.Instance.GetProductDatas());
     }
 

@@ -23,7 +23,7 @@ public sealed class ZuvuvodAnimation : TarnObject
                 Piece("Portrait"),
                 Piece("Portrait_Blink").Set(face => face.Node.Alpha = 0).As(out var blink),
                 Piece("Portrait_Smile").Set(face => face.Node.Alpha = 0).As(out var smile),
-                Piece("Portrait_Lantern").Pivoted(Pivots.Top).At(58, -22).As(out var lantern),
+                Piece("Portrait_Lantern").Pivoted(new(0.5f, 0.62f)).At(58, -22).As(out var lantern),
                 portrait.m_AnimationOfArm = Clips(
                     new Clip("Arm").Rotate(lantern, (0, 0), (0.5f, 12), (1.2f, -8), (1.8f, 0))
                 ),
