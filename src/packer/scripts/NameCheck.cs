@@ -2,10 +2,12 @@ using System.Text.Json.Nodes;
 
 namespace Dovecrest.Packer;
 
-/// <summary>Refuses script lines and album rows that name a picture or a clip which nothing makes.</summary>
+/// <summary>Refuses script lines and album rows that name a picture, a clip or a speaker which nothing makes.</summary>
 public sealed class NameCheck : IStep
 {
     const string StopMusic = "1";
+    const int Narrator = 0;
+    const int Player = 1000;
 
     static readonly (string Record, string Field, string Package, string Path)[] s_Names =
     [
@@ -21,6 +23,9 @@ public sealed class NameCheck : IStep
 
     public void Run(Plan plan)
     {
+        HashSet<int> speakers = [Narrator, Player, .. plan.Rows("STRING_SERVER").Select(row => row.Number("INDEX"))];
+        HashSet<string> reported = [];
+
         // The sounds of a call are its murmurs, which are made to order.
         var scripts = plan.Json.Where(json =>
             json.Key.StartsWith("Scripts/") && !json.Key.StartsWith("Scripts/VoiceCall/")
@@ -38,6 +43,10 @@ public sealed class NameCheck : IStep
                 if (line[record].Word(field) is not "" and var name && (field, name) != ("BGM", StopMusic))
                     Require(line[record]![field]!, package, string.Format(path, name));
             }
+            foreach (var figure in line.List("CHARACTER"))
+                Require(figure, "Character", $"Character/{figure["CODE"]}_{figure["FACE"]}.png");
+            if (line["SCRIPT"].Number("NAME_CODE") is var speaker && speakers.Add(speaker))
+                plan.Report(line, $"The speaker has no name: there is no text {speaker}.");
         }
 
         foreach (var row in plan.Rows("ALBUM"))
@@ -46,10 +55,10 @@ public sealed class NameCheck : IStep
             Require(row, "Illust", $"Illust/Thumbnail/{row["NAME"].Word("DEFAULT")}a.png");
         }
 
-        // A line that was derived from another has no place of its own, and the other is reported.
+        // Only the first use is reported: the later ones include every line that the stage is repeated on.
         void Require(JsonNode row, string package, string path)
         {
-            if (!plan.Has(package, path) && JsonSource.PlaceOf(row).File is not null)
+            if (!plan.Has(package, path) && reported.Add(path))
                 plan.Report(row, $"Nothing makes {path}. Mend the name, or add its source.");
         }
     }

@@ -47,9 +47,7 @@ public sealed class ScriptStep : IStep
         void AddRouteStory(JsonObject row)
         {
             var isGameOver = row.Word("GAMEOVER") != "";
-            if (AddStory(row, isGameOver ? "GameOver" : "Story") is not { } script)
-                return;
-
+            var script = AddStory(row, isGameOver ? "GameOver" : "Story");
             var place = m_Sources[row.File()].Start;
             if (!isGameOver)
                 Add($"FreeStory/{row.File()}", place, script.Missed());
@@ -57,10 +55,9 @@ public sealed class ScriptStep : IStep
                 plan.Report(place, "A game-over script can't offer choices.");
         }
 
-        Script? AddStory(JsonObject row, string folder)
+        Script AddStory(JsonObject row, string folder)
         {
-            if (Find(row.File(), row) is not { } source)
-                return null;
+            var source = Find(row.File(), row);
             var script = ScriptCompiler.Compile(source.File, m_Cast, row.File());
             if (script.StartsAsChat != (row.Number("TYPE") == ChatRow))
                 plan.Report(row, $"A row of TYPE {ChatRow}, and no other, plays a script that starts with @chat.");
@@ -78,8 +75,7 @@ public sealed class ScriptStep : IStep
         void AddCall(JsonObject row)
         {
             var index = row.Word("INDEX");
-            if (Find(row.Number("COPY_INDEX") == 0 ? index : row.Word("COPY_INDEX"), row) is not { } source)
-                return;
+            var source = Find(row.Number("COPY_INDEX") == 0 ? index : row.Word("COPY_INDEX"), row);
             var script = ScriptCompiler.Compile(source.File, m_Cast, index, isCall: true);
             if (row.Number("TYPE") != MissedCall)
             {
@@ -96,10 +92,11 @@ public sealed class ScriptStep : IStep
                 plan.Report(source.Start, "A missed call is a single line.");
         }
 
-        Source? Find(string name, JsonObject row)
+        Source Find(string name, JsonObject row)
         {
             m_Used.Add(name);
-            return m_Sources.GetValueOrDefault(name);
+            return m_Sources.GetValueOrDefault(name)
+                ?? throw new ContentException(JsonSource.PlaceOf(row), $"The row leads nowhere: write {name}.play.");
         }
 
         // The game reads an absent file as an empty list.
