@@ -1,7 +1,0 @@
-namespace Dovecrest;
-
-// PENDING
-public sealed class UIPhone : TarnLayer
-{
-    public override void DisposeObject() { }
-}
