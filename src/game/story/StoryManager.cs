@@ -24,5 +24,9 @@ public sealed partial class StoryManager : SingletonGameObject<StoryManager>
 
     public void Enter(StoryTableData row, DataManager.kSTORY_STATE state) { }
 
+    public void EnterReplay(StoryTableData row) { }
+
+    public void EnterAfterEnding(AfterEndingTableData row) { }
+
     public bool IsPlaying() => false;
 }

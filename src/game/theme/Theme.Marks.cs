@@ -12,6 +12,14 @@ public static partial class Theme
     public static UISprite ItemIcon(int itemCode, float size) =>
         Sprite(SpriteManager.kATLAS.Toast, $"{itemCode}", size, size);
 
+    /// <summary>What something costs, on paper.</summary>
+    public static SceneObject Price(out UISprite item, out UILabel quantity) =>
+        Group(
+            Shape(224, 88, Palette.PaperShade, radius: 44),
+            item = Sprite(64, 64).At(-48, 0),
+            quantity = Heading("", 96, Palette.Ink).At(40, 0)
+        );
+
     /// <summary>A bar in its track. The screen sets the bar's width, from 0 to the width given.</summary>
     public static SceneObject Gauge(float width, out UIShape bar, Color? color = null, float height = 18) =>
         Group(

@@ -47,6 +47,9 @@ public sealed class PoolManager : SingletonGameObject<PoolManager>
             m_DicObject.GetValueOrDefault(typeof(T))?.Push(obj);
     }
 
+    /// <summary>For a base class, which does not know its object's pool by name.</summary>
+    public void PushByClass(TarnObject obj) => m_DicObject.GetValueOrDefault(obj.GetType())?.Push(obj);
+
     public void Clear<T>()
         where T : TarnObject => Clear(typeof(T));
 

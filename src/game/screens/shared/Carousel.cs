@@ -58,7 +58,13 @@ public sealed class Carousel : Component
     /// <param name="onCenter">Called for the first card at once, and then for each other one that takes the centre.</param>
     /// <param name="scale">Of a card, for each of its first two steps from the centre.</param>
     /// <param name="lift">The same for its height.</param>
-    public void Start<T>(Action<T> onCenter, float scale = 0.95f, int lift = -20, bool sortByName = false)
+    public void Start<T>(
+        Action<T> onCenter,
+        float scale = 0.95f,
+        int lift = -20,
+        bool sortByName = false,
+        CoverFlow.kALIGN align = CoverFlow.kALIGN.Center
+    )
         where T : CoverObject
     {
         m_Grid.SortByName = sortByName;
@@ -70,7 +76,7 @@ public sealed class Carousel : Component
         m_CoverFlow.SetCenterConstrastScale(scale, 2);
         m_CoverFlow.SetScrollPanel(m_ScrollView);
         m_CoverFlow.SetTrackingObjects(m_List);
-        m_CoverFlow.SetTrackingType(CoverFlow.kTYPE.Horizontal, CoverFlow.kALIGN.Center, true);
+        m_CoverFlow.SetTrackingType(CoverFlow.kTYPE.Horizontal, align, true);
         m_CoverFlow.StartTracking(card =>
         {
             if (card == Center)

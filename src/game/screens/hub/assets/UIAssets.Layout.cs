@@ -27,6 +27,6 @@ public sealed partial class UIAssets
                 ]
         );
 
-    static SceneObject Counter(kITEM item, out UILabel label) =>
+    public static SceneObject Counter(kITEM item, out UILabel label) =>
         Group(Theme.ItemIcon((int)item, 52), label = Theme.Body("", 96, 36).Left().Strong().At(34, 0));
 }

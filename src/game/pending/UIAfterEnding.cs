@@ -1,7 +1,0 @@
-namespace Dovecrest;
-
-// PENDING
-public sealed class UIAfterEnding : TarnLayer
-{
-    public override void DisposeObject() { }
-}

@@ -1,7 +1,0 @@
-namespace Dovecrest;
-
-// PENDING
-public sealed class UIDLC : TarnLayer
-{
-    public override void DisposeObject() { }
-}

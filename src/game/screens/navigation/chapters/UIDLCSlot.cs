@@ -1,0 +1,6 @@
+namespace Dovecrest;
+
+public sealed class UIDLCSlot : ChapterCard
+{
+    public static SceneObject Template() => Card<UIDLCSlot>();
+}

@@ -1,0 +1,30 @@
+namespace Dovecrest;
+
+public sealed partial class UITimeLine
+{
+    static float ListHeight => Screen.Height - Theme.HeaderHeight;
+
+    public static SceneObject Template() =>
+        Layer<UITimeLine>(
+            Depths.Screen2,
+            routes =>
+                [
+                    Theme.Backdrop(),
+                    Group(routes.m_ScrollView = ScrollView(Screen.Width, ListHeight, [routes.ChoiceButton()]))
+                        .At(0, -Theme.HeaderHeight / 2),
+                    routes.Header(Texts.RoutesTitle, TutorialTableData.kTYPE.TimeLine, out routes.m_LabelOfTitle),
+                ]
+        );
+
+    SceneObject ChoiceButton() =>
+        m_RootOfChoiceButton = Group(
+            Group(
+                    m_Button = Theme
+                        .Button(Texts.ChooseRoute, OnTouchSymbol, width: 400, height: 80)
+                        .Named("ButtonChoose")
+                )
+                .As(out var button),
+            m_LabelOfHint = Theme.Caption("", 600, 64).At(0, -80),
+            m_Animation = Clips(new Clip("Select").Scale(button, (0, 1), (0.12f, 1.06f, Ease.Out), (0.3f, 1)))
+        );
+}

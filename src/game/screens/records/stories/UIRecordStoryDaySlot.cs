@@ -1,0 +1,6 @@
+namespace Dovecrest;
+
+public sealed class UIRecordStoryDaySlot : DayCard
+{
+    public static SceneObject Template() => Card<UIRecordStoryDaySlot>();
+}
