@@ -49,7 +49,7 @@ public sealed partial class Rig
     /// <summary>Reads the built packages where they lie, which spares a test their download.</summary>
     public void MountPackages()
     {
-        foreach (var name in Enum.GetNames<kBUNDLE>().Select(name => name.ToLowerInvariant()))
+        foreach (var name in Enum.GetNames<kBUNDLE>().Append("ScreenEffect").Select(name => name.ToLowerInvariant()))
             BundleManager.Instance.Mount(
                 name,
                 new(File.OpenRead(Path.Combine(HeadlessHost.Artifacts, "content/AOS/1", name)))

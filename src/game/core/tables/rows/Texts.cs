@@ -21,11 +21,11 @@ public abstract class TranslatedData
 /// <summary>A text that falls back on English and calls the player by name.</summary>
 public class TextData : TranslatedData
 {
+    /// <summary>The nickname, with any tags in it made harmless.</summary>
+    public static string PlayerName => Markup.Escape(DataManager.Instance.UserData.NICKNAME);
+
     public string GetText() =>
-        (InCurrentLanguage() is { Length: > 0 } text ? text : ENGLISH).Replace(
-            $"{Constants.kPLAYER}",
-            DataManager.Instance.UserData.NICKNAME
-        );
+        (InCurrentLanguage() is { Length: > 0 } text ? text : ENGLISH).Replace($"{Constants.kPLAYER}", PlayerName);
 }
 
 /// <summary>A text that somebody says.</summary>
@@ -38,7 +38,7 @@ public sealed class LocalizationStringData : TextData
         SPEAKER switch
         {
             0 => GetText(),
-            Constants.kPLAYER => $"{DataManager.Instance.UserData.NICKNAME} : {GetText()}",
+            Constants.kPLAYER => $"{PlayerName} : {GetText()}",
             _ => $"{TextManager.Instance.GetBundleText(SPEAKER)} : {GetText()}",
         };
 }

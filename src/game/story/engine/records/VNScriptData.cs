@@ -30,5 +30,13 @@ public sealed class VNScriptData
     public TextData TEXT = new();
     public string HOGAMDO = "";
 
+    public static string GetName(int nameCode) =>
+        nameCode switch
+        {
+            0 => "",
+            Constants.kPLAYER => TextData.PlayerName,
+            _ => Texts.Server(nameCode).Text,
+        };
+
     public bool IsEmpty() => this is { PHOTO: "", EMOJI: "", VOICE: "" } && TEXT.GetText() == "";
 }

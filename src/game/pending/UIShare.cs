@@ -1,7 +1,0 @@
-namespace Dovecrest;
-
-// PENDING
-public sealed class UIShare : TarnLayer
-{
-    public override void DisposeObject() { }
-}

@@ -1,0 +1,49 @@
+namespace Dovecrest;
+
+/// <summary>The game's figure: it wears accessories, and steps to the front when it speaks.</summary>
+public sealed class UIStoryCharacter : UIBasedCharacterSlot
+{
+    const int kDEFAULT_DEPTH = 2;
+    const int kSPEEK_DEPTH = 30;
+    const int kDEPTH_PER_POS = 5;
+    const float kSCALE = 0.9f;
+
+    readonly UITexture[] m_TextureOfAcc = [Picture(), Picture()];
+
+    public static SceneObject Template() =>
+        Item<UIStoryCharacter>(slot =>
+            [slot.m_TextureOfBody = Picture(), slot.m_TextureOfFace = Picture(), .. slot.m_TextureOfAcc]
+        );
+
+    public override void UpdateUI(VNCharacterData data, bool isSpeek, Action? onLeft)
+    {
+        var tables = TableManager.Instance;
+        Node.DepthOffset = kDEFAULT_DEPTH + (isSpeek ? kSPEEK_DEPTH : (int)data.POS * kDEPTH_PER_POS);
+        Node.Scale = new(kSCALE);
+
+        var count = data.CODE == Constants.kCHARACTER_EATER ? 2 : 1;
+        foreach (var (number, accessory) in m_TextureOfAcc.Index())
+        {
+            var isWorn = number < count && tables.HasCharacterAcc(data.CODE, number);
+            accessory.Load(kBUNDLE.CharacterAcc, isWorn ? $"{data.CODE}_{number}" : "");
+            accessory.Node.Position = tables.GetCharacterAccPosition(data.CODE, number);
+        }
+        base.UpdateUI(data, isSpeek, onLeft);
+    }
+
+    public override void DisposeObject()
+    {
+        foreach (var accessory in m_TextureOfAcc)
+            accessory.Texture = null;
+        base.DisposeObject();
+    }
+
+    protected override int FaceOf(VNCharacterData data) => TableManager.Instance.GetMappingFaceIndex(data.FACE);
+
+    protected override void UpdateSpeekState(bool isSpeek)
+    {
+        base.UpdateSpeekState(isSpeek);
+        foreach (var accessory in m_TextureOfAcc)
+            accessory.Color = m_TextureOfBody.Color;
+    }
+}
