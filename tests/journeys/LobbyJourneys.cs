@@ -5,22 +5,6 @@ public sealed class LobbyJourneys
     static bool ShowsPicture(Rig game, string name) =>
         game.Visible.OfType<UITexture>().Any(widget => widget.Texture!.Name.StartsWith(name));
 
-    static void SkipSeasonPrologue(Rig game)
-    {
-        if (!DataManager.Instance.IsStartableDLC())
-            return;
-        var chapter = TableManager.Instance.GetDLCRouteData(DLCTableData.kROUTE_TYPE.Prologue)!;
-        game.Await(done => NetworkManager.Instance.ReqPurchaseDLC(chapter, done));
-        game.Await(done =>
-            NetworkManager.Instance.ReqClearStory(
-                TableManager.Instance.GetTutorialStoryData(chapter.INDEX)!,
-                false,
-                null,
-                done
-            )
-        );
-    }
-
     [Theory, MemberData(nameof(Rig.Languages), MemberType = typeof(Rig))]
     public void The_welcome_mail_is_opened_and_collected(SystemLanguage language)
     {
@@ -82,7 +66,7 @@ public sealed class LobbyJourneys
     [InlineData(10, 31, "Halloween_Ghost")]
     public void The_lobby_dresses_for_the_season(int month, int day, string picture)
     {
-        using var game = Rig.InLobby(new RigOptions { Start = new(2027, month, day, 9, 0, 0) }, SkipSeasonPrologue);
+        using var game = Rig.InLobby(new RigOptions { Start = new(2027, month, day, 9, 0, 0) });
         game.Until(() => ShowsPicture(game, picture));
         game.Photograph($"{nameof(UILobby)}-{month}");
     }

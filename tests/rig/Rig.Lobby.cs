@@ -14,6 +14,7 @@ public sealed partial class Rig
         )
             rig.Await(done => NetworkManager.Instance.ReqClearStory(row, false, null, done));
         rig.Await(NetworkManager.Instance.ReqCompleteOverallTutorial);
+        rig.SkipSeasonPrologue();
         prepare?.Invoke(rig);
         rig.OpenLobby();
         return rig;
@@ -34,5 +35,21 @@ public sealed partial class Rig
         Until(() => GameManager.Instance.IsTop<T>() && GameManager.Instance.IsActive<T>(), what: typeof(T).Name);
         Settle();
         return GameManager.Instance.GetLayer<T>()!;
+    }
+
+    void SkipSeasonPrologue()
+    {
+        if (!DataManager.Instance.IsStartableDLC())
+            return;
+        var chapter = TableManager.Instance.GetDLCRouteData(DLCTableData.kROUTE_TYPE.Prologue)!;
+        Await(done => NetworkManager.Instance.ReqPurchaseDLC(chapter, done));
+        Await(done =>
+            NetworkManager.Instance.ReqClearStory(
+                TableManager.Instance.GetTutorialStoryData(chapter.INDEX)!,
+                false,
+                null,
+                done
+            )
+        );
     }
 }

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Dovecrest.Tests;
 
@@ -8,6 +10,7 @@ public sealed partial class Rig
     public const string kNICKNAME = "Robin";
 
     public RigNetwork Network => Host.Network;
+    public string BackendFolder => Path.Combine(m_Folder.FullName, "backend");
 
     /// <summary>As after the title, with no screen open: packages, tables and texts loaded, and a new guest signed in.</summary>
     public static Rig SignedIn(RigOptions? options = null)
@@ -44,6 +47,22 @@ public sealed partial class Rig
         Await(done => NetworkManager.Instance.ReqCoupon("NIGHTPOST", done));
         Step();
         Until(() => All<UIObtainToast>().Count == 0, seconds: 60);
+    }
+
+    /// <summary>Changes the stored player behind the game's back and starts it again, for a state that takes weeks to earn.</summary>
+    public void EditPlayer(Action<JsonNode> edit)
+    {
+        using var database = new SqliteConnection(
+            $"Data Source={Path.Combine(BackendFolder, "backend.db")};Pooling=false"
+        );
+        database.Open();
+        using var read = new SqliteCommand("SELECT state FROM players", database);
+        var state = JsonNode.Parse((string)read.ExecuteScalar()!)!;
+        edit(state);
+        using var write = new SqliteCommand("UPDATE players SET state = $state", database);
+        write.Parameters.AddWithValue("$state", state.ToJsonString());
+        write.ExecuteNonQuery();
+        RelaunchSignedIn();
     }
 
     /// <summary>Reads the built packages where they lie, which spares a test their download.</summary>

@@ -21,6 +21,9 @@ public static class Palette
     /// <summary>Affection, and what is new.</summary>
     public static Color Rose => Color.Hex(0xE8799A);
 
+    /// <summary>On paper: what can't be undone, and what went wrong.</summary>
+    public static Color Wine => Color.Hex(0xA3365D);
+
     /// <summary>Secondary text on the night.</summary>
     public static Color Mist => Color.Hex(0xA9A3C9);
 

@@ -158,14 +158,7 @@ public abstract class CoreTest : IDisposable
     }
 
     protected static void CreatePool<T>(string path)
-        where T : TarnObject, new()
-    {
-        // PENDING: drop the bare stand-in once the banner and the achievement toast have their layouts.
-        var template =
-            ResourceManager.Instance.LoadResource<ObjectTemplate>(path)
-            ?? new(path, () => new SceneObject().Add<T>().Node);
-        PoolManager.Instance.Create<T>(template, 1);
-    }
+        where T : TarnObject, new() => PoolManager.Instance.Create<T>(path, 1);
 
     sealed class Outside : IGameServer, IAnalytics
     {

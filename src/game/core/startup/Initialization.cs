@@ -24,6 +24,8 @@ public sealed class Initialization : TarnObject
     /// <summary>Runs while the logo shows, so that the title does not stall on the tables and the player's state.</summary>
     public Task WarmUp { get; private set; } = Task.CompletedTask;
 
+    public static void RestartGame() => UtilManager.Instance.FindObject<Initialization>(kTAG.Initialization)?.Restart();
+
     public void ReadyToStart()
     {
         AddSoundChannels();

@@ -29,6 +29,15 @@ public sealed partial class DataManager : SingletonObject<DataManager>
             ];
     }
 
+    /// <summary>After signing out: the next player on this device gets nothing of the one before.</summary>
+    public void ForgetUser()
+    {
+        (UserData, IsUserLoaded) = (new(), false);
+        SettingData.LOGIN_TYPE = kLOGIN_TYPE.None;
+        SaveSettingData();
+        IAPManager.Instance.Clear();
+    }
+
     public void SaveSettingData() => PreferenceManager.Instance.Save(SettingData);
 
     public bool IsEnableServerNotification() =>

@@ -19,4 +19,7 @@ public static partial class Texts
     public static readonly Wording MailHint = Server(700211);
     public static readonly Wording NoticeTitle = Server(700212);
     public static readonly Wording TapToContinue = Server(700213);
+    public static readonly Wording MenuTitle = Server(700214);
+    public static readonly Wording MenuAlbum = Server(700215);
+    public static readonly Wording MenuWell = Server(700216);
 }

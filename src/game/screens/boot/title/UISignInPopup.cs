@@ -44,9 +44,11 @@ public sealed class UISignInPopup : TarnLayer
 
     public override void DisposeObject() { }
 
-    static UIButton Provider(kLOGIN_TYPE type) =>
+    static UIButton Provider(kLOGIN_TYPE type) => ProviderButton(type, () => SignIn(type));
+
+    public static UIButton ProviderButton(kLOGIN_TYPE type, Action onClick) =>
         Theme
-            .Button(Texts.SignInWith.Format(type), () => SignIn(type), ButtonStyle.Plain, 504)
+            .Button(Texts.SignInWith.Format(type), onClick, ButtonStyle.Plain, 504)
             .Named($"Button{type}")
             .Holding(Theme.Icon("user", 36, Palette.Lantern).At(-204, 0));
 

@@ -1,11 +1,54 @@
 namespace Dovecrest;
 
-// PENDING
-public sealed partial class UIAchievementClearToast : TarnLayer
+/// <summary>Announces an achievement that has just reached its target. Several at once stand one above the other.</summary>
+public sealed class UIAchievementClearToast : TarnLayer
 {
-    public static SceneObject Template() => Layer<UIAchievementClearToast>(Depths.AchievementToast, _ => []);
+    const int kDEFAULT_DEPTH = Depths.AchievementToast;
+    const int kROWS = 4;
 
-    public void Show(int index) => DisposeObject();
+    static readonly List<int> m_ListOfToastDepth = [];
 
-    public override void DisposeObject() { }
+    UILabel m_Label = null!;
+    SceneObject m_Icon = null!;
+    int m_Depth;
+
+    public static SceneObject Template() =>
+        Layer<UIAchievementClearToast>(
+            kDEFAULT_DEPTH,
+            toast =>
+                [
+                    Theme
+                        .Toast(
+                            seconds: 3,
+                            toast.DisposeObject,
+                            toast.m_Label = Label("", 520, 0, 24, Palette.Paper).At(28, 0),
+                            new(88, 20, 32, 20),
+                            toast.m_Icon = Theme.Icon("trophy", 44, Palette.Lantern)
+                        )
+                        .At(0, -376),
+                ]
+        );
+
+    public static int GetLastDepth() => m_ListOfToastDepth.Count > 0 ? m_ListOfToastDepth.Max() + 1 : kDEFAULT_DEPTH;
+
+    public void Show(int index)
+    {
+        m_ListOfToastDepth.Add(m_Depth = GetLastDepth());
+        m_Panel?.Depth = m_Depth;
+        Node.Y = (m_Depth - kDEFAULT_DEPTH) % kROWS * 112;
+        var row = TableManager.Instance.GetAchievementData((AchievementTableData.kINDEX)index) ?? new();
+        // Without the server's texts, at the title, the achievement's own words have to do.
+        var format = TextManager.Instance.GetBundleText(Texts.AchievementReached.Id);
+        m_Label.Text = string.Format(format == "" ? "{0}" : format, row.SCRIPT.GetText());
+        m_Icon.X = -m_Label.Width / 2 - 12;
+        Show();
+        RedDotManager.Instance.CheckMainMenu();
+        GameManager.Instance.Notify<UILobby>(UILobby.kNOTIFY.UpdateNewIcon);
+        Sfx.Play(kSOUND_EFFECT.AchievementClear);
+    }
+
+    public override void DisposeObject() => PoolManager.Instance.Push<UIAchievementClearToast>(this);
+
+    // Also when a restart destroys it in mid-air.
+    protected override void OnDisable() => m_ListOfToastDepth.Remove(m_Depth);
 }

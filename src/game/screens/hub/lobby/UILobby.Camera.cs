@@ -32,12 +32,8 @@ public sealed partial class UILobby
 
     void OnTouchButler()
     {
-        if (IsTouchIgnored || !m_RootOfDefaultUI.ActiveSelf || !m_RootOfMainUI.ActiveSelf)
-            return;
-        Sfx.Play(kSOUND_EFFECT.TouchIcon);
-        Take(
-            new(AppEventManager.kBUTTON_NAME.Butler, kACHIEVEMENT_UI.HelpButler, RedDotManager.kTYPE.HelpButler, ZoomIn)
-        );
+        if (!IsTouchIgnored && m_RootOfDefaultUI.ActiveSelf && m_RootOfMainUI.ActiveSelf)
+            OnTouch(Destination.Butler(ZoomIn));
     }
 
     void ZoomIn()

@@ -94,22 +94,24 @@ public sealed partial class UILobby
     SceneObject MainButtons(out SceneObject dock) =>
         m_RootOfMainUI = Group(
             Group(
-                    Way("mail", Texts.LobbyMail, MailExit).Named("ButtonMail").At(-296, 0),
-                    Way("gift", Texts.LobbyPackage, PackageExit).Named("ButtonPackage").At(-296, -128),
-                    Way("phone", Texts.LobbyPhone, PhoneExit).Named("ButtonPhone").At(296, 0),
-                    Way("video", Texts.LobbyVideo, VideoExit).Named("ButtonVideo").At(296, -128)
+                    Way("mail", Texts.LobbyMail, Destination.Mail).Named("ButtonMail").At(-296, 0),
+                    Way("gift", Texts.LobbyPackage, Destination.Package).Named("ButtonPackage").At(-296, -128),
+                    Way("phone", Texts.LobbyPhone, Destination.Phone).Named("ButtonPhone").At(296, 0),
+                    Way("video", Texts.LobbyVideo, Destination.Video).Named("ButtonVideo").At(296, -128)
                 )
                 .FromTop(0, 176),
             Group(
                     dock = Group(
                         Theme.Shade(240).At(0, 120),
                         Theme.Tile(688, 136, Palette.Surface, radius: 36).At(0, 88),
-                        Tab("heart", Texts.LobbyCharacters, CharacterExit).Named("ButtonCharacter").At(-274, 88),
-                        Tab("shirt", Texts.LobbyCostume, CostumeExit).Named("ButtonCostume").At(-152, 88),
-                        Tab("door", Texts.LobbyPrivate, PrivateExit).Named("ButtonPrivate").At(152, 88),
-                        Tab("shop", Texts.LobbyShop, ShopExit).Named("ButtonShop").At(274, 88),
+                        Tab("heart", Texts.LobbyCharacters, Destination.Characters)
+                            .Named("ButtonCharacter")
+                            .At(-274, 88),
+                        Tab("shirt", Texts.LobbyCostume, Destination.Costume).Named("ButtonCostume").At(-152, 88),
+                        Tab("door", Texts.LobbyPrivate, Destination.Private).Named("ButtonPrivate").At(152, 88),
+                        Tab("shop", Texts.LobbyShop, Destination.Shop).Named("ButtonShop").At(274, 88),
                         ExitButton(
-                                StoryExit,
+                                Destination.Days,
                                 168,
                                 new(60, 60),
                                 Theme.Face(168, 168, ButtonStyle.Main).Set(face => face.Shadow = 14),
@@ -126,7 +128,7 @@ public sealed partial class UILobby
     SceneObject DefaultButtons(out SceneObject hide, out SceneObject show) =>
         m_RootOfDefaultUI = Group(
             m_RootOfMenuButton = ExitButton(
-                    MenuExit,
+                    Destination.Menu,
                     80,
                     new(28, 28),
                     Theme.Face(80, 80, ButtonStyle.Plain),
@@ -146,9 +148,9 @@ public sealed partial class UILobby
                 .FromTop(-296, 424)
         );
 
-    UIButton Way(string icon, Wording name, Exit exit) =>
+    UIButton Way(string icon, Wording name, Destination destination) =>
         ExitButton(
-            exit,
+            destination,
             96,
             new(28, 28),
             Theme.Face(80, 80, ButtonStyle.Plain),
@@ -156,23 +158,15 @@ public sealed partial class UILobby
             Theme.Caption(name, 116, 30, Palette.Paper).Strong().Rimmed().At(0, -58)
         );
 
-    UIButton Tab(string icon, Wording name, Exit exit) =>
+    UIButton Tab(string icon, Wording name, Destination destination) =>
         ExitButton(
-            exit,
+            destination,
             120,
             new(32, 42),
             Theme.Icon(icon, 52).At(0, 18),
             Theme.Caption(name, 118, 30, Palette.Paper).At(0, -32)
         );
 
-    UIButton ExitButton(Exit exit, float size, Vector2 dotAt, params SceneObject[] look)
-    {
-        var button = Button(size, size, () => OnTouch(exit), look);
-        if (exit.Dot is { } type)
-        {
-            m_Dots.Add((type, Theme.Dot().At(dotAt.X, dotAt.Y)));
-            button.Holding(m_Dots[^1].Sprite);
-        }
-        return button;
-    }
+    UIButton ExitButton(Destination destination, float size, Vector2 dotAt, params SceneObject[] look) =>
+        Button(size, size, () => OnTouch(destination), [.. look, m_Dots.For(destination.Dot).At(dotAt.X, dotAt.Y)]);
 }

@@ -1,7 +1,0 @@
-namespace Dovecrest;
-
-// PENDING
-public sealed class UIHelpButler : TarnLayer
-{
-    public override void DisposeObject() { }
-}

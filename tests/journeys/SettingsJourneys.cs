@@ -1,0 +1,181 @@
+namespace Dovecrest.Tests;
+
+public sealed class SettingsJourneys
+{
+    static DataManager Player => DataManager.Instance;
+
+    static void OpenSettings(Rig game)
+    {
+        game.Tap("ButtonMenu");
+        game.Tap("MenuSetting");
+        game.WaitFor<UISetting>();
+    }
+
+    // After a restart the packages come from the server, as on a first run.
+    static void PassDownloads(Rig game)
+    {
+        game.WaitFor<UITitle>();
+        while (!game.CanTap("TapToStart") && !game.CanTap("ButtonGuest"))
+        {
+            game.Until(() => game.CanTap("ButtonYes") || game.CanTap("TapToStart") || game.CanTap("ButtonGuest"));
+            if (game.CanTap("ButtonYes"))
+                game.Tap("ButtonYes");
+        }
+    }
+
+    static void EnterAccount(Rig game)
+    {
+        game.Tap("ButtonGoogle");
+        game.Tap("InputName");
+        game.Type("robin");
+        game.Tap("InputPassword");
+        game.Type("night owl 42");
+        game.Tap("ButtonSubmit");
+    }
+
+    static void Confirm(Rig game, string button)
+    {
+        game.Tap(button);
+        game.Tap("ButtonYes");
+        PassDownloads(game);
+    }
+
+    [Fact]
+    public void Each_language_is_reached_through_the_restart()
+    {
+        using var game = Rig.InLobby();
+        SystemLanguage[] languages =
+        [
+            SystemLanguage.Korean,
+            SystemLanguage.Spanish,
+            SystemLanguage.ChineseTraditional,
+            SystemLanguage.English,
+        ];
+        foreach (var (language, title) in languages.Zip(["설정", "Ajustes", "設定", "Settings"]))
+        {
+            OpenSettings(game);
+            game.Tap("ButtonLanguage");
+            game.Photograph(nameof(UISettingLanguage));
+            game.Tap<UISettingLanguageSlot>(slot => slot.Language == language);
+            PassDownloads(game);
+            game.Tap("TapToStart");
+            game.Tap<UINotice>(name: "ButtonClose");
+
+            OpenSettings(game);
+            game.Photograph(nameof(UISetting));
+            Assert.True(game.Shows(title));
+            foreach (
+                var (button, layer) in new[]
+                {
+                    ("ButtonAlarm", nameof(UISettingAlarm)),
+                    ("ButtonLink", nameof(UIAccountLink)),
+                    ("ButtonCoupon", nameof(UIInputCoupon)),
+                }
+            )
+            {
+                game.Tap(button);
+                game.Photograph(layer);
+                game.Back();
+            }
+            game.Back();
+        }
+    }
+
+    [Fact]
+    public void A_linked_guest_signs_out_and_in_again_and_the_player_between_gets_nothing()
+    {
+        using var game = Rig.InLobby();
+        OpenSettings(game);
+        game.Tap("ButtonCoupon");
+        game.Type(" nightpost");
+        game.Press(EditKey.Enter);
+        game.Tap("ButtonLink");
+        EnterAccount(game);
+        game.Until(() => game.Shows(Texts.AccountType.Format(kLOGIN_TYPE.Google)));
+        var (id, tickets) = (BackendManager.Instance.GetUUID(), Player.GetItemQty(kITEM.Ticket));
+        Assert.True(tickets > 0 && !game.CanTap("ButtonLink"));
+
+        LocalPushManager.Instance.Schedule();
+        Confirm(game, "ButtonSignOut");
+        game.Minimise(TimeSpan.FromMinutes(1));
+        game.Jump(TimeSpan.FromHours(6));
+        game.Play(2);
+        Assert.Equal((false, 0, false), (Player.IsUserLoaded, Player.GetItemQty(kITEM.Ticket), game.Shows<UIAlarm>()));
+        Assert.Empty(game.Host.Notifications.Pending);
+
+        game.Tap("ButtonSignIn");
+        EnterAccount(game);
+        game.Until(() => game.CanTap("TapToStart"));
+        Assert.Equal((id, tickets), (BackendManager.Instance.GetUUID(), Player.GetItemQty(kITEM.Ticket)));
+    }
+
+    [Fact]
+    public void A_reset_starts_the_story_afresh_and_a_deletion_leaves_nothing()
+    {
+        using var game = Rig.InLobby(prepare: rig => rig.UnlockEverything());
+        var id = BackendManager.Instance.GetUUID();
+        OpenSettings(game);
+        Confirm(game, "ButtonReset");
+        Assert.Equal((false, true), (Player.IsFinishPrologue(), Player.HasItemQty(kITEM.Ticket)));
+
+        UITitle.PrepareGame();
+        game.Open<UISetting>(Constants.kPREFAB_UI_SETTING);
+        Confirm(game, "ButtonDelete");
+        Assert.True(game.CanTap("ButtonGuest"));
+        Assert.DoesNotContain(
+            Directory.GetFiles(game.BackendFolder),
+            file => File.ReadAllText(file).Contains(id, StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void Closing_the_window_keeps_what_the_open_settings_changed()
+    {
+        using var game = Rig.InLobby();
+        OpenSettings(game);
+        game.Tap("SliderMusic");
+        game.Tap("ButtonAlarm");
+        game.Tap<UISettingAlarmSlot>(slot => slot.Type == SettingAlarmData.kTYPE.Night);
+        game.World.SetFocus(false);
+
+        game.RelaunchSignedIn();
+        Assert.Equal(0.5, SoundManager.Instance.GetVolume(kAUDIO.BGM), 0.01);
+        Assert.Equal(
+            [SettingAlarmData.kTYPE.All, SettingAlarmData.kTYPE.Night],
+            Player.SettingData.ALARM.Where(alarm => !alarm.IS_ACTIVE).Select(alarm => alarm.TYPE)
+        );
+    }
+
+    [Theory, MemberData(nameof(Rig.Languages), MemberType = typeof(Rig))]
+    public void The_private_room_renames_the_player_and_leads_to_the_records(SystemLanguage language)
+    {
+        using var game = Rig.InLobby(
+            language,
+            rig =>
+            {
+                rig.UnlockEverything();
+                NetworkManager.Instance.ReqBuyProduct(
+                    TableManager
+                        .Instance.GetShopDatas(ShopTableData.kTAB.Skin)
+                        .Single(row => row.REWARD[0].ITEM_CODE == 1900)
+                );
+                rig.Play(3);
+            }
+        );
+        game.Tap("ButtonPrivate");
+        game.WaitFor<UIPrivate>();
+        game.Photograph(nameof(UIPrivate));
+        game.Tap("ButtonName");
+        game.Type("[b]{0}");
+        game.Tap("ButtonConfirm");
+        game.Until(() => game.Shows("{0}") && GameManager.Instance.IsTop<UIPrivate>());
+
+        game.Tap("ButtonRecord");
+        game.WaitFor<UIRecord>();
+        game.Photograph(nameof(UIRecord));
+        game.Back();
+        game.WaitFor<UIPrivate>();
+        game.Back();
+        game.Until(() => game.CanTap("ButtonStory"));
+    }
+}
