@@ -14,6 +14,7 @@ public sealed record ServiceSetup
     public required IStandInDialogs Dialogs { get; init; }
     public required INotifications Notifications { get; init; }
     public required IShare Share { get; init; }
+    public IVideos Videos { get; init; } = new FfmpegVideos();
 
     /// <summary>The tag of the language that the player reads just now, such as "ko".</summary>
     public required Func<string> Language { get; init; }
@@ -67,6 +68,7 @@ public sealed record ServiceSetup
             Analytics = journal,
             Notifications = Notifications,
             Share = Share,
+            Videos = Videos,
             Sheets = new CsvSheets(Settings.SheetFolder),
         };
     }

@@ -63,6 +63,7 @@ public sealed class HeadlessHost : IHost
             Time = Clock,
             Http = Network,
             Dialogs = dialogs,
+            Videos = new FfmpegVideos { WaitsForFrames = true },
             Notifications = Notifications,
             Share = new PictureShare(PicturesFolder, dialogs, Clock),
             Language = () => LocalizationSettings.Instance.GetCurrentLanguage().ToLocale(),

@@ -1,6 +1,6 @@
 namespace TarnGame.Engine;
 
-/// <summary>Plays one clip at a time. It keeps its time by the frames, so the game runs the same without a sound device.</summary>
+/// <summary>Plays one clip at a time. Without a sound device it keeps its time by the frames, so the game runs the same.</summary>
 public sealed class AudioSource : Component
 {
     // Enough to ride out a slow frame; stopping and volume act on the queue at once, so it adds no lag.
@@ -9,8 +9,9 @@ public sealed class AudioSource : Component
     readonly float[] m_Buffer = new float[4096];
     AudioClip.Decoder? m_Decoder;
     IAudioStream? m_Stream;
-    bool m_IsPaused;
+    bool m_IsAllWritten;
     double m_Position;
+    double m_WrittenSeconds;
 
     /// <summary>Setting it stops what was playing.</summary>
     public AudioClip? Clip
@@ -25,6 +26,13 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; set; }
     public bool IsPlaying { get; private set; }
+    public bool IsPaused { get; private set; }
+
+    /// <summary>How much the device has played of the clip; null without a device, and once it has been given all.</summary>
+    public double? HeardSeconds =>
+        !m_IsAllWritten && m_Stream?.QueuedSeconds is { } queued && queued <= m_WrittenSeconds + 0.001
+            ? m_WrittenSeconds - queued
+            : null;
 
     public float Volume
     {
@@ -41,12 +49,12 @@ public sealed class AudioSource : Component
     {
         if (Clip == null)
             return;
-        if (!m_IsPaused)
+        if (!IsPaused)
         {
             Stop();
             OpenStream(Clip);
         }
-        (IsPlaying, m_IsPaused) = (true, false);
+        (IsPlaying, IsPaused) = (true, false);
         m_Stream?.Paused = false;
         Feed();
     }
@@ -55,7 +63,7 @@ public sealed class AudioSource : Component
     {
         if (!IsPlaying)
             return;
-        (IsPlaying, m_IsPaused) = (false, true);
+        (IsPlaying, IsPaused) = (false, true);
         m_Stream?.Paused = true;
     }
 
@@ -63,17 +71,18 @@ public sealed class AudioSource : Component
     {
         m_Stream?.Dispose();
         m_Decoder?.Dispose();
-        (m_Stream, m_Decoder, IsPlaying, m_IsPaused, m_Position) = (null, null, false, false, 0);
+        (m_Stream, m_Decoder, IsPlaying, IsPaused) = (null, null, false, false);
+        (m_Position, m_WrittenSeconds, m_IsAllWritten) = (0, 0, false);
     }
 
     protected override void Update()
     {
         if (!IsPlaying)
             return;
-        m_Position += Time.Elapsed;
+        Feed();
+        m_Position = HeardSeconds ?? m_Position + Time.Elapsed;
         // The stream is left to play its last samples.
         IsPlaying = Loop || m_Position < Clip!.Length;
-        Feed();
     }
 
     protected override void OnDisable() => Stop();
@@ -99,9 +108,11 @@ public sealed class AudioSource : Component
                 m_Decoder.Rewind();
                 count = m_Decoder.Read(m_Buffer, 0, m_Buffer.Length);
             }
-            if (count == 0)
+            m_IsAllWritten = count == 0;
+            if (m_IsAllWritten)
                 return;
             m_Stream.Write(m_Buffer.AsSpan(0, count));
+            m_WrittenSeconds += (double)count / m_Decoder.Channels / m_Decoder.SampleRate;
         }
     }
 }

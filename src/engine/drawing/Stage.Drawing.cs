@@ -9,6 +9,9 @@ public sealed partial class Stage
     readonly List<Rect> m_Damage = [];
     readonly List<SKRectI> m_Painted = [];
 
+    /// <summary>The pixels to a design pixel in the window.</summary>
+    public float PixelDensity { get; private set; } = 1;
+
     /// <summary>Makes the next <see cref="DrawChanges"/> draw everything, for a new or lost surface.</summary>
     public void Invalidate() => Damage(Area);
 
@@ -18,6 +21,8 @@ public sealed partial class Stage
     {
         Refresh();
         m_Painted.Clear();
+        if (!viewport.IsEmpty)
+            PixelDensity = viewport.Width / Size.X;
         var toPixels = ToPixels(viewport);
         foreach (var damage in m_Damage)
         {

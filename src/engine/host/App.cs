@@ -10,6 +10,7 @@ public static class App
     public static PlatformServices Services => Host.Services;
     public static string DataFolder => Host.DataFolder;
     public static string CacheFolder => Host.CacheFolder;
+    public static string ResourceFolder => Host.ResourceFolder;
     public static string StreamingFolder => Host.StreamingFolder;
 
     public static string Clipboard

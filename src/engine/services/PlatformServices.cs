@@ -19,5 +19,6 @@ public sealed record PlatformServices
     public required INotifications Notifications { get; init; }
     public required IAnalytics Analytics { get; init; }
     public required IShare Share { get; init; }
+    public required IVideos Videos { get; init; }
     public required ISheetPlugin Sheets { get; init; }
 }

@@ -75,6 +75,9 @@ public static partial class Layout
                 sprite.MakePixelPerfect();
             });
 
+    /// <summary>A video over the whole screen.</summary>
+    public static VideoPlayer Video() => Piece(new VideoPlayer { Size = Screen.Size });
+
     /// <summary>Text centred in a box, shrunk to fit. With a height of 0 the box grows with the text instead.</summary>
     public static UILabel Label(Wording text, float width, float height, float fontSize, Color color)
     {

@@ -23,6 +23,20 @@ public sealed class VideoCallManager : SingletonObject<VideoCallManager>
     public bool TryGetVideoCallLocalPath(string fileName, out string path) =>
         File.Exists(path = Path.Join(App.DataFolder, $"{fileName}.mp4")) && Files.IsPlainName(fileName);
 
+    /// <summary>Only a video's presence is tested, so a damaged one must go for the next start to fetch it again.</summary>
+    public void Discard(string fileName)
+    {
+        try
+        {
+            if (TryGetVideoCallLocalPath(fileName, out var path))
+                File.Delete(path);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            TarnDebug.LogError($"The damaged video {fileName} could not be deleted: {error.Message}");
+        }
+    }
+
     void OnList(string error, byte[]? data)
     {
         // Dropped first: the callback may start the next check.

@@ -1,7 +1,0 @@
-namespace Dovecrest;
-
-// PENDING
-public sealed class UIGameOver : TarnLayer
-{
-    public override void DisposeObject() { }
-}

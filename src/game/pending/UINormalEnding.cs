@@ -1,7 +1,0 @@
-namespace Dovecrest;
-
-// PENDING
-public sealed class UINormalEnding : TarnLayer
-{
-    public override void DisposeObject() { }
-}

@@ -1,7 +1,0 @@
-namespace Dovecrest;
-
-// PENDING
-public sealed class UIVideoCredit : TarnLayer
-{
-    public override void DisposeObject() { }
-}

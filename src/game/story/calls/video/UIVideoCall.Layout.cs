@@ -1,0 +1,35 @@
+namespace Dovecrest;
+
+public sealed partial class UIVideoCall
+{
+    public static SceneObject Template() =>
+        Layer<UIVideoCall>(
+            Depths.Call,
+            call =>
+                [
+                    Blocker(),
+                    call.m_VideoPlayer = Video(),
+                    call.m_RootOfGUI = Group(
+                            call.m_RootOfScript = Group(
+                                    Shape(Design.Content, 144, Palette.Night.WithAlpha(0.82f), Design.Corner)
+                                        .Set(box => box.OutlineColor = Palette.Edge),
+                                    call.m_LabelOfScript = Theme.Body("", 608, 128)
+                                )
+                                .At(0, 168)
+                                .Hidden(),
+                            call.m_RootOfPause = CallTheme
+                                .Key("pause", Texts.CallPause, call.OnTouchPause)
+                                .Named("ButtonPause")
+                                .At(-112, 0),
+                            call.m_RootOfResume = CallTheme
+                                .Key("play", Texts.CallResume, call.OnTouchPause, ButtonStyle.Main)
+                                .Named("ButtonResume")
+                                .At(-112, 0)
+                                .Hidden(),
+                            CallTheme.HangUpKey(Texts.CallHangUp, call.OnTouchReject).At(112, 0)
+                        )
+                        .FromBottom(0, 152)
+                        .Hidden(),
+                ]
+        );
+}
