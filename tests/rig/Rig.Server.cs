@@ -45,8 +45,14 @@ public sealed partial class Rig
     public void UnlockEverything()
     {
         Await(done => NetworkManager.Instance.ReqCoupon("NIGHTPOST", done));
-        Step();
-        Until(() => All<UIObtainToast>().Count == 0, seconds: 60);
+        WaitOutToasts();
+    }
+
+    public void WaitOutToasts()
+    {
+        // Two queued toasts have a frame between them.
+        for (Step(2); All<UIObtainToast>().Count > 0; Step(2))
+            Jump(TimeSpan.FromSeconds(0.5));
     }
 
     /// <summary>Changes the stored player behind the game's back and starts it again, for a state that takes weeks to earn.</summary>

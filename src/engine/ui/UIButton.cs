@@ -29,9 +29,12 @@ public class UIButton : TouchArea
         set
         {
             field = value;
-            Node.Alpha = value ? 1 : kDISABLED_ALPHA;
+            LookAvailable(value);
         }
     } = true;
+
+    /// <summary>The look alone, for a button that answers a click by saying why it can't be used.</summary>
+    public void LookAvailable(bool isAvailable) => Node.Alpha = isAvailable ? 1 : kDISABLED_ALPHA;
 
     protected internal override void Click()
     {

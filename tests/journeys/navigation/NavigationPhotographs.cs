@@ -53,12 +53,13 @@ public sealed class NavigationPhotographs
         game.Tap("ButtonEnter");
         Photograph<UIDLCPopup>();
 
-        game.Await(done => NetworkManager.Instance.ReqCoupon("NIGHTPOST", done));
+        game.UnlockEverything();
         Open<UIDLC>(kPREFAB_UI_DLC);
         game.TurnTo<UIDLCSlot>(card => card.GetData().ROUTE_TYPE == DLCTableData.kROUTE_TYPE.Crossroads);
         game.Tap("ButtonEnter");
         game.Tap("ButtonYes");
-        game.Until(() => game.All<UIObtainToast>().Count == 0, seconds: 60);
+        game.WaitFor<UICrossroads>();
+        game.WaitOutToasts();
         Photograph<UICrossroads>();
 
         Open<UIRecordStory>(kPREFAB_UI_RECORD_STORY);

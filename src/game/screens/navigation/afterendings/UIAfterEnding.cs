@@ -30,6 +30,7 @@ public sealed class UIAfterEnding : CardScreen<UIAfterEndingSlot>
         var row = card.GetData();
         m_LabelOfRoot.Text = row.SCRIPT.GetText();
         UpdateOffer(IsBought(row), row.PAY);
+        m_Button.LookAvailable(!IsLocked(row));
         if (IsLocked(row))
             m_LabelOfNote.Text = row.CONDITION.ALERT.GetText();
         foreach (var slot in m_Carousel.Cards.Cast<UIAfterEndingSlot>())

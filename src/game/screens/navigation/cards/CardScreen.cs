@@ -62,6 +62,7 @@ public abstract class CardScreen<TCard> : NavigationLayer
         [
             Theme.Backdrop(),
             Picture(kBUNDLE.TimeLine, "TimeLine/halo").Scaled(4).At(0, 150),
+            Theme.Shade(640, 0.8f).FromBottom(0, 320),
             m_Carousel = Carousel.Create(400, 960, arrowsY: 0).At(0, 150),
             m_RootOfInfo = Group([
                 m_LabelOfRoot = Theme.Title("", Design.Content).At(0, -244),

@@ -86,6 +86,7 @@ public abstract partial class LiveStoryList : StoryList
         };
         m_LabelOfNote.Text = note.Format(Tables.GetTicketQtyForStoryPuchase(row.STORY_TYPE));
         m_ButtonOfConfirm.Label!.Text = action.Text;
+        m_ButtonOfConfirm.LookAvailable(Player.IsEntryPossible(row));
     }
 
     protected override void Play(StoryTableData row)

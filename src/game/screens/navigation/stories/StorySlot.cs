@@ -8,8 +8,8 @@ public abstract class StorySlot : CoverObject
     /// <summary>The frame of the current story, 64 to each side, 82 up and 122 down, is drawn this much larger.</summary>
     const float kFOCUS_SCALE = 1.6f;
 
-    protected UILabel m_LabelOfTime = null!;
     protected StoryTableData? m_Data;
+    UILabel m_LabelOfTime = null!;
     UISprite m_SpriteOfIcon = null!;
     UIShape m_SpriteOfFocus = null!;
 
@@ -26,7 +26,7 @@ public abstract class StorySlot : CoverObject
     }
 
     /// <param name="isScheduled">Whether the route follows the clock.</param>
-    public void UpdateStory(StoryTableData row, bool isScheduled)
+    protected void UpdateStory(StoryTableData row, bool isScheduled)
     {
         m_Data = row;
         var hasTime = isScheduled && !row.IS_PROLOGUE && !row.IsGameOver() && !row.IsBranch();

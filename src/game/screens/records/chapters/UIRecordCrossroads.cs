@@ -14,7 +14,7 @@ public sealed class UIRecordCrossroads : RecordStoryList
         )
             m_Carousel
                 .Add<UIRecordCrossroadsSlot>(Constants.kPREFAB_UI_RECORD_CROSS_ROAD_SLOT)
-                .UpdateStory(row, isScheduled: routeType == DLCTableData.kROUTE_TYPE.Crossroads);
+                .UpdateUI(row, isScheduled: routeType == DLCTableData.kROUTE_TYPE.Crossroads);
         StartList(kDAY);
     }
 
@@ -23,7 +23,7 @@ public sealed class UIRecordCrossroads : RecordStoryList
     protected override void InitBG() => InitCrossroadsBG();
 }
 
-public sealed class UIRecordCrossroadsSlot : StorySlot
+public sealed class UIRecordCrossroadsSlot : RecordStorySlot
 {
     public static SceneObject Template() => Item<UIRecordCrossroadsSlot>(slot => slot.Pieces());
 }

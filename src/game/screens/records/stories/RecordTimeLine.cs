@@ -2,7 +2,7 @@ namespace Dovecrest;
 
 /// <summary>The recorded stories of one day of a route.</summary>
 public abstract class RecordTimeLine<TSlot>(string slotPath) : RecordStoryList
-    where TSlot : StorySlot
+    where TSlot : RecordStorySlot
 {
     protected override bool IsDragAudible => false;
     protected override bool ShowsFacelessSpeakers => true;
@@ -10,7 +10,7 @@ public abstract class RecordTimeLine<TSlot>(string slotPath) : RecordStoryList
     public void UpdateUI(kSTORY_TYPE type, int day, kCHARACTER character)
     {
         foreach (var row in Player.GetRecordStoryDatas(type, character, day))
-            m_Carousel.Add<TSlot>(slotPath).UpdateStory(row, isScheduled: true);
+            m_Carousel.Add<TSlot>(slotPath).UpdateUI(row, isScheduled: true);
         StartList(day);
     }
 

@@ -7,7 +7,7 @@ public sealed class UIRecordStoryDLCTimeLine()
         Layer<UIRecordStoryDLCTimeLine>(Depths.Screen5, list => list.RecordPieces());
 }
 
-public sealed class UIRecordStoryDLCTimeLineSlot : StorySlot
+public sealed class UIRecordStoryDLCTimeLineSlot : RecordStorySlot
 {
     public static SceneObject Template() => Item<UIRecordStoryDLCTimeLineSlot>(slot => slot.Pieces());
 }

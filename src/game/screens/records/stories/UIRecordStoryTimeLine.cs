@@ -6,7 +6,7 @@ public sealed class UIRecordStoryTimeLine()
     public static SceneObject Template() => Layer<UIRecordStoryTimeLine>(Depths.Screen5, list => list.RecordPieces());
 }
 
-public sealed class UIRecordStoryTimeLineSlot : StorySlot
+public sealed class UIRecordStoryTimeLineSlot : RecordStorySlot
 {
     public static SceneObject Template() => Item<UIRecordStoryTimeLineSlot>(slot => slot.Pieces());
 }
