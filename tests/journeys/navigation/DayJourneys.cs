@@ -152,7 +152,7 @@ public sealed class DayJourneys : NavigationTest
         // The list of characters is still there, and must not open a route that the server has not begun.
         game.Back();
         game.WaitFor<UITimeLine>();
-        game.ChooseRoute(kSTORY_TYPE.Fate);
+        game.ChooseRoute(kSTORY_TYPE.Fate, kCHARACTER.Sol);
         game.WaitFor<UITimeLineDays>();
         Assert.All(game.All<UITimeLineDaysSlot>(), day => Assert.Equal(kSOL_IF, day.GetCharacter()));
     }

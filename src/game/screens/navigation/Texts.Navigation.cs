@@ -17,6 +17,7 @@ public static partial class Texts
     public static readonly Wording ChooseRoute = Server(703001);
     public static readonly Wording RouteHint = Server(703002);
     public static readonly Wording CharacterHint = Server(703003);
+    public static readonly Wording OtherRouteChosen = Server(703004);
     public static readonly Wording OpenNight = Server(703010);
     public static readonly Wording OpensTomorrow = Server(703011);
     public static readonly Wording OpensInDays = Server(703012);

@@ -63,10 +63,13 @@ public sealed class UITimeLineTypeSlot : TarnObject
 
     public void UpdateState()
     {
-        m_IsUnlock = DataManager.Instance.IsEnterStory(m_Type, m_Character);
+        // The server keeps the first character chosen, so the others close.
+        var chosen = DataManager.Instance.UserData.GetStory(m_Type)!.CHARACTER;
+        var isPassedOver = m_Character != kCHARACTER.None && chosen != kCHARACTER.None && chosen != m_Character;
+        m_IsUnlock = !isPassedOver && DataManager.Instance.IsEnterStory(m_Type, m_Character);
         SpriteManager.Instance.UpdateTimeLineThumbnail(m_SpriteOfThumbnail, m_Type, m_Character, m_IsUnlock);
         // A locked type has its reason in its picture.
-        m_LabelOfFateDesc.Text = m_IsUnlock || m_Character == kCHARACTER.None ? "" : Texts.RouteLock(m_Character).Text;
+        m_LabelOfFateDesc.Text = m_IsUnlock || m_Character == kCHARACTER.None ? "" : (isPassedOver ? Texts.OtherRouteChosen : Texts.RouteLock(m_Character)).Text;
         m_SpriteOfLock.Enabled = !m_IsUnlock;
         m_RootOfGuage.SetActive(m_IsUnlock);
 
