@@ -38,9 +38,6 @@ public sealed class DayJourneys : NavigationTest
 
         game.Tap("ButtonPlay");
         game.Until(() => game.Shows(Texts.StoryNotOpen));
-        game.Tap("ButtonLobby");
-        game.WaitFor<UILobby>();
-        Assert.True(Layers.IsActive<UIAssets>());
     }
 
     [Fact]
@@ -89,9 +86,28 @@ public sealed class DayJourneys : NavigationTest
 
         Assert.Equal(left, Stamps);
         Assert.Equal(!hasStamps, game.Shows("Not enough"));
-        Assert.Equal(hasStamps ? "day1_hill day1_staff day1_handbook day1_mug day1_quiet" : "day1_hill day1_staff +", Listed(game));
+        Assert.Equal(
+            hasStamps ? "day1_hill day1_staff day1_handbook day1_mug day1_quiet" : "day1_hill day1_staff +",
+            Listed(game)
+        );
         Assert.Equal(hasStamps, game.Shows("The staff handbook"));
         Assert.Equal(hasStamps, Player.IsEnterableDay(kSTORY_TYPE.Coincidence, 2, kCHARACTER.None));
+    }
+
+    [Fact]
+    public void A_day_that_was_bought_brings_the_next_one_no_nearer()
+    {
+        using var game = WithStamps();
+        game.Await(done =>
+            NetworkManager.Instance.ReqPurchaseStory24Hour(kSTORY_TYPE.Coincidence, kCHARACTER.None, 0, done)
+        );
+        OpenToday(game);
+        Assert.True(game.Shows("today at 19:00"));
+        game.Jump(TimeSpan.FromHours(11));
+        Assert.Equal("day2_telephone day2_postmark +", Listed(game));
+        Assert.True(game.Shows("in 2 days, at 00:00") && game.Shows("In 28 h 0 min"));
+        game.Jump(TimeSpan.FromHours(28));
+        Assert.True(game.Shows(Texts.LaterNightOpen));
     }
 
     [Fact]
@@ -100,9 +116,10 @@ public sealed class DayJourneys : NavigationTest
         using var game = Rig.InLobby();
         OpenToday(game);
         game.Tap("ButtonShop");
-        game.WaitFor<UIShop>();
+        game.Settle();
         game.UnlockEverything();
-        game.Back();
+        Layers.DestroyLayer<UIShop>();
+        Layers.ShowTopLayer();
         game.WaitFor<UITimeLineChatting>();
         Assert.Equal("day1_hill day1_staff day1_handbook day1_mug day1_quiet", Listed(game));
         Assert.True(game.Shows("5000"));

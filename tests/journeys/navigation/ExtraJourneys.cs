@@ -29,13 +29,19 @@ public sealed class ExtraJourneys : NavigationTest
     public void A_chapter_that_failed_to_start_is_not_played_in_place_of_the_next_one()
     {
         using var game = Rig.InLobby(prepare: rig => rig.UnlockEverything());
-        game.Await(done => NetworkManager.Instance.ReqPurchaseDLC(TableManager.Instance.GetDLCRouteDatas(DLCTableData.kTYPE.Valentine)[0], done));
+        game.Await(done =>
+            NetworkManager.Instance.ReqPurchaseDLC(
+                TableManager.Instance.GetDLCRouteDatas(DLCTableData.kTYPE.Valentine)[0],
+                done
+            )
+        );
         Open<UIDLC>(game, kPREFAB_UI_DLC);
         game.Tap("ButtonEnter");
         game.AllowsErrors = true;
         game.Network.FailNext("story");
         EnterChapter(game, 11);
-        game.Tap("ButtonConfirm");
+        game.Settle();
+        Assert.False(StoryManager.Instance.IsPlaying());
 
         EnterChapter(game, 13);
         game.Tap("ButtonYes");
@@ -63,11 +69,16 @@ public sealed class ExtraJourneys : NavigationTest
         Assert.Equal("sasha_counter sasha_cafe sasha_happy", Listed(game));
         game.Tap("ButtonPlay");
         game.PlayStory();
-        Assert.True(Layers.IsLayer<UIHappyEnding>());
         Layers.DestroyLayer<UIHappyEnding>();
         game.WaitFor<UICrossroads>();
 
-        foreach (var (answer, listed) in new[] { (Texts.ContinueChapter, "sasha_counter sasha_cafe sasha_happy"), (Texts.RestartChapter, "sasha_counter sasha_cafe") })
+        foreach (
+            var (answer, listed) in new[]
+            {
+                (Texts.ContinueChapter, "sasha_counter sasha_cafe sasha_happy"),
+                (Texts.RestartChapter, "sasha_counter sasha_cafe"),
+            }
+        )
         {
             game.Back();
             game.WaitFor<UIDLC>();

@@ -19,15 +19,22 @@ public abstract class NavigationTest
             }
         );
 
-    protected static StoryTableData Row(string file, kSTORY_TYPE type = kSTORY_TYPE.Coincidence, kCHARACTER character = kCHARACTER.None) =>
-        TableManager.Instance.GetStoryData(type, file, character)!;
+    protected static StoryTableData Row(
+        string file,
+        kSTORY_TYPE type = kSTORY_TYPE.Coincidence,
+        kCHARACTER character = kCHARACTER.None
+    ) => TableManager.Instance.GetStoryData(type, file, character)!;
 
     /// <summary>Has the server count a story as read on time.</summary>
-    protected static void Clear(Rig game, StoryTableData row) => game.Await(done => NetworkManager.Instance.ReqClearStory(row, false, null, done));
+    protected static void Clear(Rig game, StoryTableData row) =>
+        game.Await(done => NetworkManager.Instance.ReqClearStory(row, false, null, done));
 
     /// <summary>The list on screen from left to right; the offer of 24 hours is "+".</summary>
     protected static string Listed(Rig game) =>
-        string.Join(" ", game.All<StorySlot>().OrderBy(slot => slot.Node.X).Select(slot => slot.GetData()?.DIRECTION_FILE ?? "+"));
+        string.Join(
+            " ",
+            game.All<StorySlot>().OrderBy(slot => slot.Node.X).Select(slot => slot.GetData()?.DIRECTION_FILE ?? "+")
+        );
 
     protected static void OpenToday(Rig game)
     {

@@ -29,15 +29,18 @@ public sealed partial class DataManager
             _ => false,
         };
 
-    /// <summary>The day by the calendar, or the last day bought. It runs on past the route's end.</summary>
-    public int GetPlayDay(kSTORY_TYPE type, kCHARACTER character, int dlcIndex = Constants.kNONE_DLC)
-    {
-        if (UserData.GetStory(type, dlcIndex) is not { } route)
-            return Tables.GetFirstDay(type, dlcIndex);
+    /// <summary>The day by the calendar alone. It runs on past the route's end.</summary>
+    public int GetCalendarDay(kSTORY_TYPE type, int dlcIndex = Constants.kNONE_DLC) =>
+        UserData.GetStory(type, dlcIndex) is { } route
+            ? route.DAY + GetDifferentDay(Network.GetCurrentTime(), route.DAY_DT)
+            : Tables.GetFirstDay(type, dlcIndex);
 
-        var calendarDay = route.DAY + GetDifferentDay(Network.GetCurrentTime(), route.DAY_DT);
-        return Math.Max(calendarDay, Math.Min(Tables.GetLastDay(type), GetLastPurchasedDay(type, character, dlcIndex)));
-    }
+    /// <summary>The day by the calendar, or the last day bought.</summary>
+    public int GetPlayDay(kSTORY_TYPE type, kCHARACTER character, int dlcIndex = Constants.kNONE_DLC) =>
+        Math.Max(
+            GetCalendarDay(type, dlcIndex),
+            Math.Min(Tables.GetLastDay(type), GetLastPurchasedDay(type, character, dlcIndex))
+        );
 
     /// <summary>The furthest day that can be opened.</summary>
     public int GetPlayableDay(kSTORY_TYPE type, kCHARACTER character, int dlcIndex = Constants.kNONE_DLC) =>

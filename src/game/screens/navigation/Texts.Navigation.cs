@@ -41,6 +41,7 @@ public static partial class Texts
     public static readonly Wording NextStoryWait = Server(703042);
     public static readonly Wording LaterNightOpen = Server(703043);
     public static readonly Wording NoMorePost = Server(703044);
+    public static readonly Wording NextStoryInDays = Server(703045);
     public static readonly Wording ChaptersTitle = Server(703050);
     public static readonly Wording SeeChapters = Server(703051);
     public static readonly Wording ChapterCount = Server(703052);

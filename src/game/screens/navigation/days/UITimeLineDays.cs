@@ -25,9 +25,8 @@ public sealed class UITimeLineDays : DayScreen<UITimeLineDaysSlot>
     protected override void UpdateInfo(UITimeLineDaysSlot card)
     {
         var (type, day, character) = (card.GetStoryType(), card.GetDay(), card.GetCharacter());
-        var route = Player.UserData.GetStory(type)!;
-        // By the calendar alone: a day that was bought brings the later ones no nearer.
-        var wait = day - route.DAY - DataManager.GetDifferentDay(Server.GetCurrentTime(), route.DAY_DT);
+        // A day that was bought brings the later ones no nearer.
+        var wait = day - Player.GetCalendarDay(type);
         m_LabelOfRoot.Text = card.GetComment();
         m_LabelOfNote.Text =
             card.IsEnterable() ? Texts.NightName(day)

@@ -10,7 +10,7 @@ public sealed partial class UITimeLine
             routes =>
                 [
                     Theme.Backdrop(),
-Theme.Shade(640, 0.8f).FromBottom(0, 320),
+                    Theme.Shade(640, 0.8f).FromBottom(0, 320),
                     Group(routes.m_ScrollView = ScrollView(Screen.Width, ListHeight, [routes.ChoiceButton()]))
                         .At(0, -Theme.HeaderHeight / 2),
                     routes.Header(Texts.RoutesTitle, TutorialTableData.kTYPE.TimeLine, out routes.m_LabelOfTitle),

@@ -69,7 +69,10 @@ public sealed class UITimeLineTypeSlot : TarnObject
         m_IsUnlock = !isPassedOver && DataManager.Instance.IsEnterStory(m_Type, m_Character);
         SpriteManager.Instance.UpdateTimeLineThumbnail(m_SpriteOfThumbnail, m_Type, m_Character, m_IsUnlock);
         // A locked type has its reason in its picture.
-        m_LabelOfFateDesc.Text = m_IsUnlock || m_Character == kCHARACTER.None ? "" : (isPassedOver ? Texts.OtherRouteChosen : Texts.RouteLock(m_Character)).Text;
+        m_LabelOfFateDesc.Text =
+            m_IsUnlock || m_Character == kCHARACTER.None
+                ? ""
+                : (isPassedOver ? Texts.OtherRouteChosen : Texts.RouteLock(m_Character)).Text;
         m_SpriteOfLock.Enabled = !m_IsUnlock;
         m_RootOfGuage.SetActive(m_IsUnlock);
 

@@ -24,23 +24,31 @@ public abstract partial class LiveStoryList
 
     string DescribeNextStory()
     {
-        if (m_CurrentDay < Player.GetPlayableDay(m_Type, m_Character, m_DlcIndex))
-            return Texts.LaterNightOpen.Text;
-        if (Player.HasFreeStoryTicket(m_Type) || Player.GetClearEndingData(m_Type, m_Character, m_DlcIndex) != null)
-            return Texts.NoMorePost.Text;
+        var playableDay = Player.GetPlayableDay(m_Type, m_Character, m_DlcIndex);
+        var isPastDay = m_CurrentDay < playableDay;
+        if (FindNextStory() is not ({ } next, var seconds))
+            return (isPastDay ? Texts.LaterNightOpen : Texts.NoMorePost).Text;
 
-        var (next, seconds) = Player
-            .GetUpcomingStories(m_Type, m_Character, m_DlcIndex)
-            .Where(story => IsListed(story.Row) && !story.Row.IS_PROLOGUE && !story.Row.IsBranch())
-            .OrderBy(story => story.Seconds)
-            .FirstOrDefault();
-        if (next == null)
-            return Texts.NoMorePost.Text;
-
-        var minutes = (seconds + 59) / 60;
-        var time = (next.DAY == m_CurrentDay ? Texts.NextStoryToday : Texts.NextStoryTomorrow).Format(
-            $"{next.TIME.HOUR:00}:{next.TIME.MIN:00}"
-        );
-        return $"[b]{time}[/b]\n{Texts.NextStoryWait.Format(minutes / 60, minutes % 60)}";
+        // A day that was bought runs on today's clock, but brings the later ones no nearer.
+        var daysAhead = next.DAY == playableDay ? 0 : playableDay - Player.GetCalendarDay(m_Type, m_DlcIndex);
+        var days = next.DAY - playableDay + daysAhead;
+        var minutes = (seconds + 59) / 60 + daysAhead * TimeSpan.MinutesPerDay;
+        var opening = days switch
+        {
+            0 => Texts.NextStoryToday,
+            1 => Texts.NextStoryTomorrow,
+            _ => Texts.NextStoryInDays,
+        };
+        var advice = isPastDay ? Texts.LaterNightOpen.Text : Texts.NextStoryWait.Format(minutes / 60, minutes % 60);
+        return $"[b]{opening.Format(StorySlot.TimeOf(next), days)}[/b]\n{advice}";
     }
+
+    (StoryTableData? Row, int Seconds) FindNextStory() =>
+        Player.HasFreeStoryTicket(m_Type) || Player.GetClearEndingData(m_Type, m_Character, m_DlcIndex) != null
+            ? default
+            : Player
+                .GetUpcomingStories(m_Type, m_Character, m_DlcIndex)
+                .Where(story => IsListed(story.Row) && !story.Row.IS_PROLOGUE && !story.Row.IsBranch())
+                .OrderBy(story => story.Seconds)
+                .FirstOrDefault();
 }

@@ -15,6 +15,8 @@ public abstract class StorySlot : CoverObject
 
     protected StoryList Owner => Node.GetInParents<StoryList>()!;
 
+    public static string TimeOf(StoryTableData row) => $"{row.TIME.HOUR:00}:{row.TIME.MIN:00}";
+
     public StoryTableData? GetData() => m_Data;
 
     public void ShowFocus(bool isFocused) => m_SpriteOfFocus.Enabled = isFocused;
@@ -30,7 +32,7 @@ public abstract class StorySlot : CoverObject
     {
         m_Data = row;
         var hasTime = isScheduled && !row.IS_PROLOGUE && !row.IsGameOver() && !row.IsBranch();
-        UpdateCell($"{row.TIME.HOUR:00}{row.TIME.MIN:00}", hasTime ? $"{row.TIME.HOUR:00}:{row.TIME.MIN:00}" : "");
+        UpdateCell($"{row.TIME.HOUR:00}{row.TIME.MIN:00}", hasTime ? TimeOf(row) : "");
         UpdateStoryIcon("");
     }
 

@@ -11,5 +11,6 @@ public abstract class RecordStorySlot : StorySlot
         m_LabelOfTitle.Text = row.SCRIPT.GetText();
     }
 
-    protected override SceneObject[] Pieces() => [.. base.Pieces(), m_LabelOfTitle = Theme.Caption("", 184, 68, Palette.Paper).At(0, -148)];
+    protected override SceneObject[] Pieces() =>
+        [.. base.Pieces(), m_LabelOfTitle = Theme.Caption("", 184, 68, Palette.Paper).At(0, -148)];
 }
