@@ -111,6 +111,22 @@ public sealed class DayJourneys : NavigationTest
     }
 
     [Fact]
+    public void The_story_in_question_stays_the_current_one()
+    {
+        using var game = WithStamps();
+        game.Minimise(TimeSpan.FromHours(11.5));
+        OpenToday(game);
+        var missed = game.Choose("day1_handbook");
+        game.Tap("ButtonPlay");
+        var carousel = game.All<Carousel>().Single();
+        carousel.GlideTo(carousel.Cards[0]);
+        game.Jump(TimeSpan.FromHours(3));
+        game.Settle();
+        Assert.Same(missed, carousel.Center);
+        Assert.Equal("day1_hill day1_staff day1_handbook day1_mug +", Listed(game));
+    }
+
+    [Fact]
     public void A_pass_bought_in_the_shop_shows_on_coming_back()
     {
         using var game = Rig.InLobby();

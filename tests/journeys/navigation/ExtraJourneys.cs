@@ -68,8 +68,8 @@ public sealed class ExtraJourneys : NavigationTest
         game.WaitFor<UICrossroads>();
         Assert.Equal("sasha_counter sasha_cafe sasha_happy", Listed(game));
         game.Tap("ButtonPlay");
-        game.PlayStory();
-        Layers.DestroyLayer<UIHappyEnding>();
+        Read<UIHappyEnding>(game);
+        game.Back();
         game.WaitFor<UICrossroads>();
 
         foreach (

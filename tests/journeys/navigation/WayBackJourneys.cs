@@ -32,6 +32,16 @@ public sealed class WayBackJourneys : NavigationTest
     }
 
     [Fact]
+    public void The_game_restarts_from_under_an_open_list()
+    {
+        using var game = Rig.InLobby();
+        OpenToday(game);
+        Initialization.RestartGame();
+        game.Until(game.Shows<UILogo>);
+        Assert.Empty(game.World.Root.GetInChildren<StorySlot>());
+    }
+
+    [Fact]
     public void The_lobby_button_closes_every_screen_under_the_list()
     {
         using var game = Rig.InLobby();

@@ -8,6 +8,9 @@ public sealed partial class GameManager
     /// <summary>For each <see cref="HideAll{T}"/> not yet undone, the layers that were showing.</summary>
     readonly List<TarnLayer[]> m_HiddenTogether = [];
 
+    /// <summary>While every layer is being closed, none is shown again.</summary>
+    bool m_IsClearing;
+
     /// <summary>Opens a layer. Null when one of that class is already open, or its template is missing.</summary>
     public T? AddLayer<T>(string path)
         where T : TarnLayer => AddLayer<T>(ResourceManager.Instance.LoadResource<ObjectTemplate>(path));
@@ -94,7 +97,7 @@ public sealed partial class GameManager
     /// </summary>
     public void ShowTopLayer()
     {
-        if (GetTopLayer() is not { } top)
+        if (m_IsClearing || GetTopLayer() is not { } top)
             return;
         var together = m_HiddenTogether.FindLast(group => group.Contains(top)) ?? [];
         m_HiddenTogether.RemoveAll(group => group.Contains(top));
@@ -128,6 +131,7 @@ public sealed partial class GameManager
     public void Clear(Action? callback)
     {
         HashSet<TarnLayer> disposed = [];
+        m_IsClearing = true;
         while (Array.Find(m_Layers.Snapshot(), layer => !disposed.Contains(layer)) is { } layer)
         {
             disposed.Add(layer);
@@ -136,6 +140,7 @@ public sealed partial class GameManager
             layer.DisposeObject();
             layer.Node.Destroy();
         }
+        m_IsClearing = false;
         m_Layers.Clear();
         m_HiddenTogether.Clear();
         World.Current.ReleaseUnusedAssets();

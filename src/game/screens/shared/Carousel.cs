@@ -67,6 +67,8 @@ public sealed class Carousel : Component
     )
         where T : CoverObject
     {
+        if (m_List.Count == 0)
+            return;
         m_Grid.SortByName = sortByName;
         m_Grid.Reposition();
         m_List.Sort((a, b) => a.Node.X.CompareTo(b.Node.X));
