@@ -7,14 +7,11 @@ public abstract partial class UIBaseTalkSlot
     const float kBUBBLE_X = 228;
     const float kNAME_HEIGHT = 34;
     const float kBORDER = 3;
-    const float kMOUNT = 8;
 
     // Scripts give their font sizes for a screen held in the hand.
     const float kTEXT_SCALE = 1.25f;
 
     static readonly Vector2 kPADDING = new(24, 16);
-
-    UIShape m_Mount = null!;
 
     /// <summary>-1 at the left edge of the room, 1 at the right.</summary>
     protected abstract int Side { get; }
@@ -51,11 +48,7 @@ public abstract partial class UIBaseTalkSlot
                 )
                 .At(Side * kBUBBLE_X, -kNAME_HEIGHT),
             m_TextureOfEmoji = Picture().Pivoted(corner).At(Side * kBUBBLE_X, 0),
-            m_Mount = Shape(0, 0, Palette.Paper, 8)
-                .Pivoted(corner)
-                .Set(mount => mount.Shadow = 8)
-                .At(Side * kBUBBLE_X, 0),
-            m_TextureOfPhoto = Picture().Pivoted(corner).At(Side * (kBUBBLE_X - kMOUNT), 0),
+            m_TextureOfPhoto = Picture().Pivoted(corner).At(Side * kBUBBLE_X, 0),
             m_Animation = Clips(
                 new Clip("Jolt").Rotate(
                     m_RootOfTalkBox,
@@ -75,23 +68,16 @@ public abstract partial class UIBaseTalkSlot
     {
         var height = kNAME_HEIGHT;
         m_RootOfTalkBox.SetActive(!m_LabelOfTalk.IsBlank);
-        m_Mount.SetActive(m_TextureOfPhoto.Node.ActiveSelf);
         if (m_RootOfTalkBox.ActiveSelf)
         {
             m_SpriteOfFrame.Size = m_LabelOfTalk.Size * kTEXT_SCALE + 2 * kPADDING;
             m_SpriteOfBG.Size = m_SpriteOfFrame.Size - new Vector2(2 * kBORDER);
             height += m_SpriteOfFrame.Height;
         }
-        if (!m_TextureOfEmoji.IsBlank)
+        foreach (var picture in (UITexture[])[m_TextureOfEmoji, m_TextureOfPhoto])
         {
-            m_TextureOfEmoji.Node.Y = -height;
-            height += m_TextureOfEmoji.Height;
-        }
-        if (m_Mount.Node.ActiveSelf)
-        {
-            (m_Mount.Node.Y, m_TextureOfPhoto.Node.Y) = (-height, -height - kMOUNT);
-            m_Mount.Size = m_TextureOfPhoto.Size + new Vector2(2 * kMOUNT);
-            height += m_Mount.Height;
+            picture.Node.Y = -height;
+            height += picture.IsBlank ? 0 : picture.Height;
         }
         return Math.Max(height, kFACE_SIZE);
     }

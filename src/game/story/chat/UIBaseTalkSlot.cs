@@ -51,6 +51,8 @@ public abstract partial class UIBaseTalkSlot : UITalkRow
             return;
         var fileName = TableManager.Instance.GetAlbumData(photo)?.NAME.GetFileName() ?? photo;
         SpriteManager.Instance.UpdateStoryIllust(m_TextureOfPhoto, fileName, kMAX_PHOTO_SIZE, kMAX_PHOTO_SIZE);
+        if (m_TextureOfPhoto.IsBlank)
+            TarnDebug.LogError($"The chat's photo {fileName} is missing.");
         if (UIIllust.IsNewToAlbum(fileName))
             NetworkManager.Instance.ReqObtainAlbum(fileName);
     }

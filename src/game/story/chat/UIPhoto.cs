@@ -12,12 +12,7 @@ public sealed class UIPhoto : TarnLayer
             photo =>
                 [
                     Theme.Backdrop(),
-                    Theme.PopIn(
-                        Group(
-                            Theme.Tile(0, 0, Palette.Paper, 8).Around(photo.m_Texture = Picture(), new(16, 16, 16, 64)),
-                            photo.m_Texture
-                        )
-                    ),
+                    Theme.PopIn(photo.m_Texture = Picture()),
                     photo.m_RootOfShareButton = Group(
                         Theme.BackButton(photo.OnEscapeEvent).FromTop(-288, 72),
                         UIShare.ShareButton(photo.OnTouchShare)

@@ -17,7 +17,7 @@ public sealed class UITalkSlot : UIBaseTalkSlot
     {
         var color = CharacterConstants.Instance.GetFrameColor(characterCode);
         m_SpriteOfFrame.Color = m_SpriteOfTail.Color = m_LabelOfName.Color = color;
-        m_SpriteOfBG.Color = Palette.Paper.Mix(color, 0.14f);
+        m_SpriteOfBG.Color = Color.White.Mix(color, 0.22f);
         m_LabelOfTalk.Color = CharacterConstants.Instance.GetTextColor(characterCode);
     }
 }

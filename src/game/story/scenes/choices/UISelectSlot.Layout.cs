@@ -34,7 +34,7 @@ public sealed partial class UISelectSlot
 
     static Animation Favor(UISprite mark)
     {
-        var blush = Plate(Palette.Rose.WithAlpha(0.25f));
+        var blush = Plate(Palette.Rose.WithAlpha(0.16f));
         var rim = Plate(Color.White)
             .Set(edge => (edge.Hollow, edge.OutlineColor, edge.OutlineWidth) = (true, Palette.Rose, 5));
         var clip = new Clip("Favor")
