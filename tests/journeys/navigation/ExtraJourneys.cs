@@ -59,6 +59,11 @@ public sealed class ExtraJourneys : NavigationTest
         game.WaitFor<UICrossroads>();
         Assert.Equal("sasha_counter sasha_cafe", Listed(game));
 
+        // As the shop leaves things: the bar would cover the back button.
+        Layers.Show<UIAssets>();
+        Layers.ShowTopLayer();
+        Assert.False(Layers.IsActive<UIAssets>());
+
         game.Tap("ButtonPlay");
         Read<UICrossroads>(game, Rig.Pleasing(kCHARACTER.ShaSha));
         game.Choose("sasha_cafe");

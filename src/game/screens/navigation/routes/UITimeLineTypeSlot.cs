@@ -36,7 +36,8 @@ public sealed class UITimeLineTypeSlot : TarnObject
                         .At(-284, 20),
                     slot.m_SpriteOfLock = Theme.Icon("lock").At(272, 80),
                     slot.m_RootOfGuage = Group(
-                            Shape(kGUAGE_WIDTH + 8, 22, Palette.Night.WithAlpha(0.8f), 11),
+                            Shape(kGUAGE_WIDTH + 8, 22, Palette.Night.WithAlpha(0.8f), 11)
+                                .Set(track => track.OutlineColor = Palette.Mist),
                             slot.m_SpriteOfGuage = Sprite().Pivoted(Pivots.Left).At(-kGUAGE_WIDTH / 2f, 0)
                         )
                         .At(0, -100)

@@ -16,10 +16,11 @@ public abstract partial class LiveStoryList : StoryList
 
     protected IEnumerable<LiveStorySlot> Slots => m_Carousel.Cards.Cast<LiveStorySlot>();
 
-    /// <summary>The shop sells tickets, and passes that open every story.</summary>
+    /// <summary>The shop leaves its asset bar up, and may have sold tickets, or a pass that opens every story.</summary>
     public override void Show()
     {
         base.Show();
+        Layers.Hide<UIAssets>();
         CatchUp();
     }
 

@@ -42,7 +42,6 @@ public sealed class UITimeLineChatting : LiveStoryList
     public override void Show()
     {
         base.Show();
-        Layers.Hide<UIAssets>();
         Sfx.Music(kSOUND_BGM.titleinst);
     }
 
