@@ -13,9 +13,9 @@ public abstract class EndingLayer<T> : TarnLayer
     {
         var mark = Group(emblem);
         var words = Group(
-            Theme.Title(title, 440).Scaled(1.5f).At(0, 384),
-            Theme.Rule(160, Palette.Lantern).At(0, 324),
-            Theme.Body(line, 608, 96).At(0, 260)
+            Theme.Title(title, 440).Scaled(1.5f).At(0, 328),
+            Theme.Rule(160, Palette.Lantern).At(0, 272),
+            Theme.Body(line, 608, 96).At(0, 212)
         );
         var reveal = new Clip("Reveal")
             .Alpha(mark, (0.2f, 0), (0.5f, 1))
@@ -28,7 +28,7 @@ public abstract class EndingLayer<T> : TarnLayer
             Group(mark).At(0, 232),
             Group(
                     words,
-                    Theme.Button(Texts.EndingContinue, OnEscapeEvent, width: 320).Named("ButtonContinue").At(0, 128)
+                    Theme.Button(Texts.EndingContinue, OnEscapeEvent, width: 320).Named("ButtonContinue").At(0, 96)
                 )
                 .FromBottom(0, 0),
             AutoClips(reveal)

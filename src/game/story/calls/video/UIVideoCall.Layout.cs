@@ -10,6 +10,7 @@ public sealed partial class UIVideoCall
                     Blocker(),
                     call.m_VideoPlayer = Video(),
                     call.m_RootOfGUI = Group(
+                            Theme.Shade(400).At(0, 48),
                             call.m_RootOfScript = Group(
                                     Shape(Design.Content, 144, Palette.Night.WithAlpha(0.82f), Design.Corner)
                                         .Set(box => box.OutlineColor = Palette.Edge),

@@ -7,6 +7,7 @@ public sealed partial class UIVideoPhoneCharacter
             UIVideoPhone.kTAB_DEPTH,
             tab =>
                 [
+                    Theme.Shade(720, 1).FromBottom(0, 360),
                     tab.m_Carousel = Carousel.Create(cellWidth: 456, height: 720).At(0, 56),
                     tab.m_LabelOfName = Theme.Title("", Design.Content).Rimmed().At(0, -320),
                     Group(

@@ -1,0 +1,65 @@
+namespace Dovecrest.Tests;
+
+public sealed class VideoCallJourneys
+{
+    [Fact]
+    public void A_call_is_won_paused_played_to_its_end_and_replayed()
+    {
+        using var game = CallSteps.WithCoupons();
+        game.Tap("ButtonVideo");
+        game.WaitFor<UIVideoPhone>();
+        game.Tap("ButtonNext");
+        game.Settle();
+        game.Tap("ButtonCollection");
+        game.Tap<UIVideoPhoneCollectionSlot>();
+        Assert.True(game.Shows(Texts.VideoCallLocked) && !game.Shows<UIPhoneCall>());
+        Assert.Single(game.All<UIVideoPhoneCollectionSlot>());
+
+        game.Tap("ButtonContacts");
+        game.Tap("ButtonCall");
+        game.WaitFor<UIVideoCall>();
+        Assert.False(GameManager.Instance.IsLayer<UIPhoneCall>());
+        var subtitles = TableManager.Instance.GetVideoCallScriptDatas("7202").ConvertAll(row => row.SCRIPT.GetText());
+        game.Play(2.5);
+        game.Tap("ButtonPause");
+        game.Back();
+        game.Play(15);
+        Assert.True(game.Shows(subtitles[0]));
+        game.Tap("ButtonResume");
+        game.Until(() => game.Shows(subtitles[^1]));
+        game.WaitFor<UIVideoPhone>();
+
+        game.Tap("ButtonCall");
+        game.Until(() => game.Shows(Texts.NoVideoCallLeft));
+        game.Tap("ButtonConfirm");
+        game.Tap("ButtonCollection");
+        game.Tap<UIVideoPhoneCollectionSlot>();
+        game.Until(() => game.Shows(subtitles[0]));
+        game.Tap("ButtonReject");
+        game.WaitFor<UIVideoPhone>();
+        game.Tap("ButtonBack");
+        game.WaitFor<UILobby>();
+        Assert.False(game.Shows<UIVideoPhoneCollection>());
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.0)]
+    [InlineData(0.3)]
+    public void A_missing_or_damaged_video_closes_the_call_and_is_fetched_again(double? keptShare)
+    {
+        using var game = CallSteps.WithCoupons();
+        VideoCallManager.Instance.TryGetVideoCallLocalPath("7101", out var path);
+        var bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        if (keptShare != null)
+            File.WriteAllBytes(path, bytes[..(int)(bytes.Length * keptShare)]);
+
+        CallSteps.Ring(ring => ring.UpdateReceiveUI(UIPhoneCall.kTYPE.Video, "7101"));
+        game.Tap("ButtonAccept");
+        game.WaitFor<UILobby>();
+
+        var missing = game.Await<Queue<VideoData>?>(done => VideoCallManager.Instance.CheckDownloadFile((_, videos) => done(videos)));
+        Assert.Equal(7101, Assert.Single(missing!).INDEX);
+    }
+}
