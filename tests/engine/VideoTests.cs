@@ -65,7 +65,10 @@ public sealed class VideoTests : IDisposable
         if (kind == "no video")
             File.WriteAllText(m_Path, "<html>Sign in to this network</html>");
         if (kind == "no decoder")
-            m_Game.Host.Services = App.Services with { Videos = new FfmpegVideos { Program = m_Path + ".none", WaitsForFrames = true } };
+            m_Game.Host.Services = App.Services with
+            {
+                Videos = new FfmpegVideos { Program = m_Path + ".none", WaitsForFrames = true },
+            };
         var started = false;
         m_Player.OnPrepared = () => started = true;
 
@@ -113,12 +116,15 @@ public sealed class VideoTests : IDisposable
 
     /// <summary>Light and a tone, together in the second half of every second.</summary>
     void Film(bool hasSound) =>
-        Run("ffmpeg", [
-            .. "-v error -f lavfi -i color=s=64x64:r=20,geq=lum='255*gte(mod(T,1),0.5)':cb=128:cr=128".Split(' '),
-            .. hasSound ? "-f lavfi -i aevalsrc='sin(4000*t)*gte(mod(t,1),0.5)':s=32000".Split(' ') : [],
-            .. $"-t {kSECONDS} -pix_fmt yuv420p -movflags +faststart".Split(' '),
-            m_Path,
-        ]);
+        Run(
+            "ffmpeg",
+            [
+                .. "-v error -f lavfi -i color=s=64x64:r=20,geq=lum='255*gte(mod(T,1),0.5)':cb=128:cr=128".Split(' '),
+                .. hasSound ? "-f lavfi -i aevalsrc='sin(4000*t)*gte(mod(t,1),0.5)':s=32000".Split(' ') : [],
+                .. $"-t {kSECONDS} -pix_fmt yuv420p -movflags +faststart".Split(' '),
+                m_Path,
+            ]
+        );
 
     bool IsLit()
     {
@@ -128,17 +134,20 @@ public sealed class VideoTests : IDisposable
         return bitmap.GetPixel(36, 64).Red > 128;
     }
 
-    IEnumerable<string> Decoders() => Directory.GetDirectories("/proc").Where(folder =>
-    {
-        try
-        {
-            return File.ReadAllText($"{folder}/cmdline").Contains(m_Path);
-        }
-        catch (Exception error) when (Files.IsFileError(error))
-        {
-            return false;
-        }
-    });
+    IEnumerable<string> Decoders() =>
+        Directory
+            .GetDirectories("/proc")
+            .Where(folder =>
+            {
+                try
+                {
+                    return File.ReadAllText($"{folder}/cmdline").Contains(m_Path);
+                }
+                catch (Exception error) when (Files.IsFileError(error))
+                {
+                    return false;
+                }
+            });
 
     sealed class Speaker : IAudioDevice, IAudioStream
     {

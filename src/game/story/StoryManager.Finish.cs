@@ -35,7 +35,7 @@ public sealed partial class StoryManager
     static UIPhoneCall? Ring()
     {
         NotifyWaitingScreens(isReset: true);
-        return Layers.AddLayer<UIPhoneCall>(Constants.kPREFAB_UI_PHONE_CALL);
+        return UIPhoneCall.Open();
     }
 
     static TarnLayer? AddEnding(If? type) =>

@@ -85,26 +85,33 @@ sealed class FfmpegStream : IVideoStream
         // The file was downloaded, so it is read as a local .mp4 and as nothing that could name other files.
         string[] arguments =
         [
-            .. "-nostdin -v quiet -xerror -threads 2 -filter_threads 1 -protocol_whitelist file -f mp4 -i".Split(' '),
+            .. "-nostdin -v error -xerror -threads 2 -filter_threads 1 -protocol_whitelist file -f mp4 -i".Split(' '),
             $"file:{m_Path}",
             .. output.Split(' '),
             "pipe:1",
         ];
         using var ffmpeg = Process.Start(
-            new ProcessStartInfo(m_Settings.Program, arguments) { RedirectStandardOutput = true }
+            new ProcessStartInfo(m_Settings.Program, arguments)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
         )!;
         try
         {
             using var stop = m_Stop.Token.Register(ffmpeg.Kill);
+            var complaints = ffmpeg.StandardError.ReadToEndAsync();
             var hasOutput = read(ffmpeg.StandardOutput.BaseStream);
             ffmpeg.WaitForExit();
-            return hasOutput && ffmpeg.ExitCode == 0;
+            // A file that is cut short may still end with 0: only the complaint of its reader, in brackets, tells.
+            return hasOutput && ffmpeg.ExitCode == 0 && !complaints.Result.Contains('[');
         }
         finally
         {
             ffmpeg.Kill();
             ffmpeg.WaitForExit();
             ffmpeg.StandardOutput.Dispose();
+            ffmpeg.StandardError.Dispose();
         }
     }
 

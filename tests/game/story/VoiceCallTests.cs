@@ -8,11 +8,16 @@ public sealed class VoiceCallTests
         new()
         {
             INDEX = index,
-            SCRIPT = new() { BRANCH = branch, TEXT = new() { ENGLISH = $"<{index}>" } },
+            SCRIPT = new()
+            {
+                BRANCH = branch,
+                TEXT = new() { ENGLISH = $"<{index}>" },
+            },
             SELECT = new() { GROUP = group },
         };
 
-    static UIReceiveVoiceCall Open(Rig game) => game.Open<UIReceiveVoiceCall>(Constants.kPREFAB_UI_PHONE_RECEIVE_VOICE_CALL);
+    static UIReceiveVoiceCall Open(Rig game) =>
+        game.Open<UIReceiveVoiceCall>(Constants.kPREFAB_UI_PHONE_RECEIVE_VOICE_CALL);
 
     [Theory]
     [InlineData("2", "1 3 4 10")]
@@ -20,8 +25,29 @@ public sealed class VoiceCallTests
     public void A_call_speaks_the_chosen_branch_alone_and_never_the_answer(string answers, string spoken)
     {
         using var game = Rig.SignedIn();
-        List<VNStoryData> lines = [Line(1, group: 1), Line(2, 1), Line(3, 1), Line(4, 1), Line(5, 2), Line(6, 2, group: 2), Line(7, 3), Line(8, 3), Line(9, 4), Line(10)];
-        Open(game).Play(kCHARACTER.Leo, lines, [new() { GROUP = 1, BUTTON_INDEX = 2 }, new() { GROUP = 1, BUTTON_INDEX = 5 }, new() { GROUP = 2, BUTTON_INDEX = 7 }]);
+        List<VNStoryData> lines =
+        [
+            Line(1, group: 1),
+            Line(2, 1),
+            Line(3, 1),
+            Line(4, 1),
+            Line(5, 2),
+            Line(6, 2, group: 2),
+            Line(7, 3),
+            Line(8, 3),
+            Line(9, 4),
+            Line(10),
+        ];
+        Open(game)
+            .Play(
+                kCHARACTER.Leo,
+                lines,
+                [
+                    new() { GROUP = 1, BUTTON_INDEX = 2 },
+                    new() { GROUP = 1, BUTTON_INDEX = 5 },
+                    new() { GROUP = 2, BUTTON_INDEX = 7 },
+                ]
+            );
 
         var (picks, heard) = (new Queue<string>(answers.Split(' ')), new List<int>());
         game.Until(() =>

@@ -15,7 +15,9 @@ public sealed class CallPhotographs
         game.WaitFor<UIPhone>();
         game.Photograph(nameof(UIPhone));
 
-        CallSteps.Ring(ring => ring.UpdateReceiveUI(UIPhoneCall.kTYPE.Voice, TableManager.Instance.GetVoiceCallData(500)));
+        CallSteps.Ring(ring =>
+            ring.UpdateReceiveUI(UIPhoneCall.kTYPE.Voice, TableManager.Instance.GetVoiceCallData(500))
+        );
         game.Photograph(nameof(UIPhoneCall), after: 0.6);
         game.Tap("ButtonAccept");
         game.Until(game.Shows<UIVoiceCallSelectSlot>);

@@ -42,6 +42,20 @@ public sealed class VideoCallJourneys
         Assert.False(game.Shows<UIVideoPhoneCollection>());
     }
 
+    [Fact]
+    public void Among_the_records_every_call_is_listed()
+    {
+        using var game = Rig.InLobby();
+        game.Open<UIRecord>(Constants.kPREFAB_UI_RECORD);
+        game.Tap("ButtonRecordVideo");
+        game.Tap("ButtonCollection");
+        game.Settle();
+        Assert.Equal(2, game.All<UIVideoPhoneCollectionSlot>().Count);
+        game.Photograph($"{nameof(UIVideoPhoneCollection)}-locked");
+        game.Back();
+        game.WaitFor<UIRecord>();
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(0.0)]
@@ -59,7 +73,9 @@ public sealed class VideoCallJourneys
         game.Tap("ButtonAccept");
         game.WaitFor<UILobby>();
 
-        var missing = game.Await<Queue<VideoData>?>(done => VideoCallManager.Instance.CheckDownloadFile((_, videos) => done(videos)));
+        var missing = game.Await<Queue<VideoData>?>(done =>
+            VideoCallManager.Instance.CheckDownloadFile((_, videos) => done(videos))
+        );
         Assert.Equal(7101, Assert.Single(missing!).INDEX);
     }
 }

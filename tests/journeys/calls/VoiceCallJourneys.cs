@@ -10,7 +10,10 @@ public sealed class VoiceCallJourneys
         using var game = CallSteps.WithCoupons(goldenCoupons: 2);
         game.Tap("ButtonPhone");
         game.WaitFor<UIPhone>();
-        Assert.Equal([kCHARACTER.JungHi, kCHARACTER.Leo, kCHARACTER.Sol, kCHARACTER.Eater], game.All<UIPhoneCallTab>().Select(tab => tab.GetCharacter()));
+        Assert.Equal(
+            [kCHARACTER.JungHi, kCHARACTER.Leo, kCHARACTER.Sol, kCHARACTER.Eater],
+            game.All<UIPhoneCallTab>().Select(tab => tab.GetCharacter())
+        );
 
         // Juno has two calls, drawn at random, and one of them asks a question.
         while (true)
@@ -28,7 +31,9 @@ public sealed class VoiceCallJourneys
 
         game.Tap("ButtonPause");
         game.Play(15);
-        Assert.False(Sound.IsPlaying(kAUDIO.Voice) || game.Shows<UIVoiceCallSelectSlot>() || game.CanTap("ButtonSkipLine"));
+        Assert.False(
+            Sound.IsPlaying(kAUDIO.Voice) || game.Shows<UIVoiceCallSelectSlot>() || game.CanTap("ButtonSkipLine")
+        );
         game.Tap("ButtonResume");
         Assert.True(Sound.IsPlaying(kAUDIO.Voice));
         game.Until(game.Shows<UIVoiceCallSelectSlot>);
@@ -54,7 +59,12 @@ public sealed class VoiceCallJourneys
     public void The_phone_spends_only_a_coupon_that_is_owned()
     {
         using var game = Rig.InLobby();
-        string[] Spent() => [.. game.Network.Requests.Where(request => request.Path.EndsWith("phonecall")).Select(request => request.Data["ITEM_CODE"])];
+        string[] Spent() =>
+            [
+                .. game
+                    .Network.Requests.Where(request => request.Path.EndsWith("phonecall"))
+                    .Select(request => request.Data["ITEM_CODE"]),
+            ];
         game.Tap("ButtonPhone");
         game.Tap("ButtonCall");
         game.Until(game.Shows<UIToast>);
@@ -76,13 +86,35 @@ public sealed class VoiceCallJourneys
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_call_replaces_one_that_a_story_interrupted(bool wasConnected)
+    {
+        using var game = Rig.InLobby();
+        CallSteps.Ring(ring =>
+            ring.UpdateReceiveUI(UIPhoneCall.kTYPE.Voice, TableManager.Instance.GetVoiceCallData(102))
+        );
+        if (wasConnected)
+            game.Tap("ButtonAccept");
+        CallSteps.Ring(ring =>
+            ring.UpdateReceiveUI(UIPhoneCall.kTYPE.Voice, TableManager.Instance.GetVoiceCallData(103))
+        );
+        game.Tap("ButtonAccept");
+        Assert.True(game.Shows("Please leave your message"));
+        game.WaitFor<UILobby>();
+        Assert.True(game.Shows<UIAssets>());
+    }
+
+    [Theory]
     [InlineData("ButtonAccept", true)]
     [InlineData("ButtonReject", false)]
     [InlineData(null, false)]
     public void An_incoming_call_is_accepted_rejected_or_rings_out(string? button, bool isHeard)
     {
         using var game = Rig.InLobby();
-        CallSteps.Ring(ring => ring.UpdateReceiveUI(UIPhoneCall.kTYPE.Voice, TableManager.Instance.GetVoiceCallData(103)));
+        CallSteps.Ring(ring =>
+            ring.UpdateReceiveUI(UIPhoneCall.kTYPE.Voice, TableManager.Instance.GetVoiceCallData(103))
+        );
         game.Play(9.5);
         Assert.True(game.CanTap("ButtonAccept"));
         if (button == null)

@@ -12,6 +12,13 @@ static class CallTheme
     public static UIButton Key(string icon, Wording caption, Action onClick, ButtonStyle style = ButtonStyle.Plain) =>
         Captioned(Theme.IconButton(icon, onClick, style, kKEY_SIZE), caption);
 
+    /// <summary>Two keys in one place, of which the screen shows one.</summary>
+    public static SceneObject PauseKey(Action onClick, out SceneObject pause, out SceneObject resume) =>
+        Group(
+            pause = Key("pause", Texts.CallPause, onClick).Named("ButtonPause"),
+            resume = Key("play", Texts.CallResume, onClick, ButtonStyle.Main).Named("ButtonResume").Hidden()
+        );
+
     /// <summary>The key with the receiver put down.</summary>
     public static UIButton HangUpKey(Wording caption, Action onClick) =>
         Captioned(

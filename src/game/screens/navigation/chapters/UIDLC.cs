@@ -105,8 +105,8 @@ public sealed class UIDLC() : ChapterScreen<UIDLCSlot>(Constants.kPREFAB_UI_DLC_
             Server.ReqDLCVoiceCall(
                 story.VOICE_CALL,
                 () =>
-                    Layers
-                        .AddLayer<UIPhoneCall>(Constants.kPREFAB_UI_PHONE_CALL)
+                    UIPhoneCall
+                        .Open()
                         ?.UpdateReceiveUI(UIPhoneCall.kTYPE.Voice, Tables.GetVoiceCallData(story.VOICE_CALL)!)
             );
     }

@@ -33,8 +33,14 @@ public sealed partial class UIPhoneCall : TarnLayer
 
     static GameManager Layers => GameManager.Instance;
 
-    /// <summary>Null while another call is ringing.</summary>
-    public static UIPhoneCall? Open() => Layers.AddLayer<UIPhoneCall>(Constants.kPREFAB_UI_PHONE_CALL);
+    /// <summary>Ends any earlier call: a story started from the banner may have left one hidden.</summary>
+    public static UIPhoneCall? Open()
+    {
+        Layers.DestroyLayer<UIPhoneCall>();
+        Layers.DestroyLayer<UIVideoCall>();
+        Layers.DestroyLayer<UIReceiveVoiceCall>();
+        return Layers.AddLayer<UIPhoneCall>(Constants.kPREFAB_UI_PHONE_CALL);
+    }
 
     /// <summary>Goes back to the screen that a call interrupted.</summary>
     public static void ShowWaitingScreen()

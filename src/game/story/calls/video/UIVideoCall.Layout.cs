@@ -18,15 +18,9 @@ public sealed partial class UIVideoCall
                                 )
                                 .At(0, 168)
                                 .Hidden(),
-                            call.m_RootOfPause = CallTheme
-                                .Key("pause", Texts.CallPause, call.OnTouchPause)
-                                .Named("ButtonPause")
+                            CallTheme
+                                .PauseKey(call.OnTouchPause, out call.m_RootOfPause, out call.m_RootOfResume)
                                 .At(-112, 0),
-                            call.m_RootOfResume = CallTheme
-                                .Key("play", Texts.CallResume, call.OnTouchPause, ButtonStyle.Main)
-                                .Named("ButtonResume")
-                                .At(-112, 0)
-                                .Hidden(),
                             CallTheme.HangUpKey(Texts.CallHangUp, call.OnTouchReject).At(112, 0)
                         )
                         .FromBottom(0, 152)

@@ -15,15 +15,9 @@ public sealed partial class UIReceiveVoiceCall
                         .At(0, 72),
                     call.m_RootOfSelect = Group(call.m_Grid = Column(cellHeight: 104)).At(0, -136).Hidden(),
                     Group(
-                            call.m_RootOfPause = CallTheme
-                                .Key("pause", Texts.CallPause, call.OnTouchPause)
-                                .Named("ButtonPause")
+                            CallTheme
+                                .PauseKey(call.OnTouchPause, out call.m_RootOfPause, out call.m_RootOfResume)
                                 .At(-208, 0),
-                            call.m_RootOfResume = CallTheme
-                                .Key("play", Texts.CallResume, call.OnTouchPause, ButtonStyle.Main)
-                                .Named("ButtonResume")
-                                .At(-208, 0)
-                                .Hidden(),
                             CallTheme.HangUpKey(Texts.CallHangUp, OnTouchReject),
                             call.m_RootOfSkip = CallTheme
                                 .Key("skip", Texts.CallSkip, call.OnTouchSkip)
