@@ -35,9 +35,9 @@ public static partial class Theme
     /// <param name="limit">The most characters that it takes.</param>
     public static UIInput Field(Wording placeholder, float width, int limit)
     {
-        var label = Body("", width - 48, 44, Palette.Ink);
+        var label = Body("", width - 56, 44, Palette.Ink).Left().At(28 - width / 2, 0);
         var caret = Shape(3, 36, Palette.Ink);
-        var hint = Body(placeholder, width - 48, 44, Palette.InkSoft.WithAlpha(0.8f));
+        var hint = Body(placeholder, width - 64, 44, Palette.InkSoft).Left().At(36 - width / 2, 0);
         return Piece(new UIInput(label, caret, hint) { Size = new(width, 88), CharacterLimit = limit })
             .Holding(
                 Shape(width, 88, Color.White, Design.Corner).Set(box => box.OutlineColor = Groove),

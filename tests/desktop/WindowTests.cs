@@ -1,0 +1,80 @@
+namespace Dovecrest.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    // Places on the buttons, beside their captions.
+    static readonly Vector2 kYES = new(220, -138);
+    static readonly Vector2 kGUEST = new(170, -372);
+    static readonly Vector2 kNAME_CARD = new(-270, -240);
+
+    readonly DirectoryInfo m_Data = Directory.CreateTempSubdirectory("dovecrest-");
+    readonly VirtualDisplay m_Display = new();
+
+    public void Dispose()
+    {
+        m_Display.Dispose();
+        m_Data.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_first_run_is_played_with_the_real_mouse_and_keyboard()
+    {
+        using var game = new GameProcess(m_Display, "--data", m_Data.FullName, "--size", "720x1280");
+        m_Display.FocusWindow();
+        Answer(kYES, then: () => HasReported("StartDownload"));
+        game.Until(() => HasReported("EndDownload"));
+        Answer(kYES, then: () => IsLit(kGUEST));
+
+        m_Display.Do("key", "Escape");
+        game.Until(() => IsLit(kYES) && !IsLit(kGUEST));
+        m_Display.Click(default, button: 3);
+        Answer(kGUEST, then: () => IsLit(kYES) && !IsLit(kGUEST));
+        Answer(kYES, then: () => !IsLit(kYES));
+        game.Until(() =>
+        {
+            m_Display.Click(new(0, 300));
+            return HasReported("InputNickname");
+        });
+
+        game.Until(() => m_Display.ColorAt(kNAME_CARD) == Palette.Paper.ToSkia());
+        m_Display.Do("type", "Robin");
+        m_Display.Do("key", "Return");
+        game.Until(() => HasReported("StartStory"));
+
+        using var second = new GameProcess(m_Display, "--data", m_Data.FullName);
+        Assert.Equal((1, $"dovecrest: Dovecrest is already running with the data folder {m_Data}.\n"), second.WaitForExit());
+        System.Diagnostics.Process.Start("kill", $"{game.Process.Id}").WaitForExit();
+        Assert.Equal((0, ""), game.WaitForExit());
+
+        void Answer(Vector2 button, Func<bool> then)
+        {
+            game.Until(() => IsLit(button));
+            // A button that has only just appeared may still lie under the busy overlay.
+            game.Until(() =>
+            {
+                if (IsLit(button) && !then())
+                    m_Display.Click(button);
+                return then();
+            });
+        }
+    }
+
+    [Theory]
+    [InlineData("--size huge", true, "'huge' is no size")]
+    [InlineData("--volume 11", true, "--volume")]
+    [InlineData("--clock soon", true, "--clock takes")]
+    [InlineData("--data /proc/dovecrest", true, "can't be written")]
+    [InlineData("--size 540x960", false, "no display")]
+    public void What_keeps_it_from_starting_is_told_in_one_line(string arguments, bool hasDisplay, string told)
+    {
+        string[] data = arguments.StartsWith("--data") ? [] : ["--data", m_Data.FullName];
+        using var game = new GameProcess(hasDisplay ? m_Display : null, [.. arguments.Split(' '), .. data]);
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains(told, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    bool IsLit(Vector2 point) => m_Display.ColorAt(point) is { Red: > 235, Green: > 170 and < 220, Blue: < 150 };
+
+    bool HasReported(string name) => m_Data.GetFiles("events.jsonl").Any(file => File.ReadAllText(file.FullName).Contains($"\"{name}\""));
+}

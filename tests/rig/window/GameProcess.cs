@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Dovecrest.Tests;
+
+/// <summary>The built executable, running as a process of its own.</summary>
+public sealed class GameProcess : IDisposable
+{
+    readonly Task<string> m_Errors;
+
+    /// <param name="display">Null for a machine without one.</param>
+    public GameProcess(VirtualDisplay? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Combine(HeadlessHost.Artifacts, "bin/Desktop/release/dovecrest"), arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null, ["DBUS_SESSION_BUS_ADDRESS"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US.UTF-8" },
+        };
+        Process = Process.Start(start)!;
+        m_Errors = Process.StandardError.ReadToEndAsync();
+    }
+
+    public Process Process { get; }
+
+    /// <summary>Watches from outside until the condition holds. Its limit only ends a test that would hang.</summary>
+    public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!SpinWait.SpinUntil(() => condition() || Process.HasExited, TimeSpan.FromSeconds(90)) || Process.HasExited && !condition())
+            throw new TimeoutException($"Waited in vain for {what}. {(Process.HasExited ? m_Errors.Result : "")}");
+    }
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Until(() => Process.HasExited);
+        return (Process.ExitCode, m_Errors.Result);
+    }
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+    }
+}
