@@ -15,6 +15,12 @@ sealed class DesktopHost : IHost, IDisposable
     readonly LogFile m_Log;
     readonly GameWindow m_Window;
     readonly Lazy<SdlAudio?> m_Audio = new(SdlAudio.Open);
+    readonly World m_World;
+    readonly EventPump m_Events;
+    readonly Action m_Draw;
+    readonly Stopwatch m_Clock = new();
+    double m_LastFrame;
+    double m_NextFrame;
     bool m_IsQuitting;
 
     public DesktopHost(Folders folders, WindowSize? size, PlatformServices services)
@@ -31,6 +37,12 @@ sealed class DesktopHost : IHost, IDisposable
             RuntimeInformation.OSDescription,
             GameWindow.Locale()
         );
+        m_World = new World(this, m_Window.DesignSize);
+        m_World.Stage.Background = Palette.Night;
+        m_Events = new EventPump(m_Window, m_World, Quit);
+        m_Draw = () => m_Window.Present(m_World.Stage);
+        Initialization.CreateScene();
+        m_Clock.Start();
     }
 
     public TimeProvider Time => TimeProvider.System;
@@ -49,33 +61,36 @@ sealed class DesktopHost : IHost, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
+    double Now => m_Clock.Elapsed.TotalSeconds;
+
     public void Run()
     {
-        using var world = new World(this, m_Window.DesignSize);
-        var events = new EventPump(m_Window, world, Quit);
-        Action draw = () => m_Window.Present(world.Stage);
-        Initialization.CreateScene();
-
-        var clock = Stopwatch.StartNew();
-        var (last, due) = (0.0, 0.0);
+        // Ctrl+C and a polite kill end the game as closing its window does.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EventPump.AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EventPump.AskToQuit);
         while (!m_IsQuitting)
-        {
-            events.Poll();
-            if (m_Window.IsMinimised)
-            {
-                WaitWhileMinimised(world, events);
-                // The game has counted the time away by itself.
-                last = due = clock.Elapsed.TotalSeconds;
-            }
+            RunFrame();
+        m_World.SetFocus(false);
+    }
 
-            var now = clock.Elapsed.TotalSeconds;
-            world.Step(now - last, draw);
-            last = now;
-            // Late frames are not made up for.
-            due = Math.Max(due + kFRAME_SECONDS, now);
-            SDL_DelayNS((ulong)(Math.Max(0, due - clock.Elapsed.TotalSeconds) * 1e9));
+    /// <summary>Runs a frame and waits until the next is due. Answers the seconds that the frame itself took.</summary>
+    public double RunFrame()
+    {
+        m_Events.Poll();
+        if (m_Window.IsMinimised)
+        {
+            WaitWhileMinimised();
+            // The game has counted the time away by itself.
+            m_LastFrame = m_NextFrame = Now;
         }
-        world.SetFocus(false);
+
+        var start = Now;
+        m_World.Step(start - m_LastFrame, m_Draw);
+        var end = Now;
+        // Late frames are not made up for.
+        (m_LastFrame, m_NextFrame) = (start, Math.Max(m_NextFrame + kFRAME_SECONDS, start));
+        SDL_DelayNS((ulong)(Math.Max(0, m_NextFrame - end) * 1e9));
+        return end - start;
     }
 
     public void SetTextInput(Rect? field) => m_Window.SetTextInput(field);
@@ -93,19 +108,20 @@ sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        m_World.Dispose();
         m_Window.Dispose();
         m_Log.Dispose();
     }
 
-    void WaitWhileMinimised(World world, EventPump events)
+    void WaitWhileMinimised()
     {
-        world.SetFocus(false);
+        m_World.SetFocus(false);
         m_Audio.Value?.SetPaused(true);
         while (m_Window.IsMinimised && !m_IsQuitting)
-            events.Wait();
+            m_Events.Wait();
         if (m_IsQuitting)
             return;
         m_Audio.Value?.SetPaused(false);
-        world.SetFocus(true);
+        m_World.SetFocus(true);
     }
 }

@@ -42,7 +42,10 @@ public sealed class WindowTests : IDisposable
         game.Until(() => HasReported("StartStory"));
 
         using var second = new GameProcess(m_Display, "--data", m_Data.FullName);
-        Assert.Equal((1, $"dovecrest: Dovecrest is already running with the data folder {m_Data}.\n"), second.WaitForExit());
+        Assert.Equal(
+            (1, $"dovecrest: Dovecrest is already running with the data folder {m_Data}.\n"),
+            second.WaitForExit()
+        );
         System.Diagnostics.Process.Start("kill", $"{game.Process.Id}").WaitForExit();
         Assert.Equal((0, ""), game.WaitForExit());
 
@@ -76,5 +79,6 @@ public sealed class WindowTests : IDisposable
 
     bool IsLit(Vector2 point) => m_Display.ColorAt(point) is { Red: > 235, Green: > 170 and < 220, Blue: < 150 };
 
-    bool HasReported(string name) => m_Data.GetFiles("events.jsonl").Any(file => File.ReadAllText(file.FullName).Contains($"\"{name}\""));
+    bool HasReported(string name) =>
+        m_Data.GetFiles("events.jsonl").Any(file => File.ReadAllText(file.FullName).Contains($"\"{name}\""));
 }

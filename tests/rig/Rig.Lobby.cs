@@ -28,15 +28,6 @@ public sealed partial class Rig
         Step();
     }
 
-    /// <summary>Plays until that layer is the top one and can be touched.</summary>
-    public T WaitFor<T>()
-        where T : TarnLayer
-    {
-        Until(() => GameManager.Instance.IsTop<T>() && GameManager.Instance.IsActive<T>(), what: typeof(T).Name);
-        Settle();
-        return GameManager.Instance.GetLayer<T>()!;
-    }
-
     void SkipSeasonPrologue()
     {
         if (!DataManager.Instance.IsStartableDLC())

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
@@ -27,32 +26,6 @@ public sealed partial class Rig
         Relaunch(UILogo.CreateSharedObjects);
         Until(GameManager.Instance.IsLayer<UINetworkProgress>);
         SignIn();
-    }
-
-    /// <summary>Plays until something that takes a callback has called it.</summary>
-    public void Await(Action<Action> start, [CallerArgumentExpression(nameof(start))] string what = "") =>
-        Await<bool>(done => start(() => done(true)), what);
-
-    public T Await<T>(Action<Action<T>> start, [CallerArgumentExpression(nameof(start))] string what = "")
-    {
-        List<T> results = [];
-        start(results.Add);
-        Until(() => results.Count > 0, what: what);
-        return results.Single();
-    }
-
-    /// <summary>Redeems the coupon that opens every route and fills the purse, and waits out its toasts.</summary>
-    public void UnlockEverything()
-    {
-        Await(done => NetworkManager.Instance.ReqCoupon("NIGHTPOST", done));
-        WaitOutToasts();
-    }
-
-    public void WaitOutToasts()
-    {
-        // Two queued toasts have a frame between them.
-        for (Step(2); All<UIObtainToast>().Count > 0; Step(2))
-            Jump(TimeSpan.FromSeconds(0.5));
     }
 
     /// <summary>Changes the stored player behind the game's back and starts it again, for a state that takes weeks to earn.</summary>

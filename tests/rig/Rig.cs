@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.CompilerServices;
 using Xunit;
 
 namespace Dovecrest.Tests;
@@ -7,10 +6,8 @@ namespace Dovecrest.Tests;
 /// <summary>
 /// The real game on a headless host, stepped frame by frame. An exception in a callback or an error in the log fails the test.
 /// </summary>
-public sealed partial class Rig : IDisposable
+public sealed partial class Rig : Driver, IDisposable
 {
-    public const double kFRAME = 1.0 / 60;
-
     readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("dovecrest-");
     readonly ConcurrentQueue<string> m_Errors = new();
 
@@ -19,7 +16,7 @@ public sealed partial class Rig : IDisposable
         Options = options ?? new();
         Host = new HeadlessHost(Options, m_Folder.FullName);
         Log.Written += Record;
-        World = NewWorld();
+        NewWorld();
     }
 
     public static TheoryData<SystemLanguage> Languages =>
@@ -27,7 +24,6 @@ public sealed partial class Rig : IDisposable
 
     public RigOptions Options { get; }
     public HeadlessHost Host { get; }
-    public World World { get; private set; }
     public ConcurrentQueue<string> Logged { get; } = new();
 
     /// <summary>For a test of a failure that the game is meant to log. Exceptions still fail it.</summary>
@@ -58,18 +54,9 @@ public sealed partial class Rig : IDisposable
     {
         World.Dispose();
         Host.HasQuit = false;
-        World = NewWorld();
+        NewWorld();
         Initialization.CreateScene(firstScreen);
     }
-
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-            Frame(kFRAME);
-    }
-
-    /// <summary>Plays that long, frame by frame.</summary>
-    public void Play(double seconds) => Step((int)Math.Ceiling(seconds / kFRAME));
 
     /// <summary>Lets that much time pass in a single frame.</summary>
     public void Jump(TimeSpan time) => Frame(time.TotalSeconds);
@@ -84,21 +71,6 @@ public sealed partial class Rig : IDisposable
         Step();
     }
 
-    /// <summary>Plays until the condition holds, and fails when it doesn't within that much game time.</summary>
-    public void Until(
-        Func<bool> condition,
-        double seconds = 20,
-        [CallerArgumentExpression(nameof(condition))] string what = ""
-    )
-    {
-        for (var frames = seconds / kFRAME; !condition(); frames--)
-        {
-            if (frames <= 0)
-                throw new TimeoutException($"Waited {seconds} s for {what}. {Describe()}");
-            Step();
-        }
-    }
-
     public void Dispose()
     {
         World.Dispose();
@@ -107,17 +79,16 @@ public sealed partial class Rig : IDisposable
         m_Folder.Delete(recursive: true);
     }
 
-    World NewWorld()
+    void NewWorld()
     {
         Statics.Reset();
         Host.StartServices(Options.Settings);
         Fonts.Language = Options.Language.ToLocale();
         var world = new World(Host, new(Design.Width, Options.ScreenHeight));
         world.Faulted += error => m_Errors.Enqueue(error.ToString());
-        return world;
     }
 
-    void Frame(double seconds)
+    protected override void Frame(double seconds)
     {
         Network.Deliver();
         Host.Clock.Advance(TimeSpan.FromSeconds(seconds));

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using TarnGame.Engine;
 using static SDL.SDL_EventType;
@@ -11,6 +12,13 @@ sealed unsafe class EventPump(GameWindow window, World world, Action quit)
     const long kMOUSE = -1;
 
     bool m_IsHeld;
+
+    /// <summary>Safe on any thread, and wakes a minimised game.</summary>
+    public static void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
 
     public void Poll()
     {

@@ -9,6 +9,9 @@ public sealed partial class Stage
     readonly List<Rect> m_Damage = [];
     readonly List<SKRectI> m_Painted = [];
 
+    /// <summary>What shows where no widget does.</summary>
+    public Color Background { get; set; } = Color.Black;
+
     /// <summary>The pixels to a design pixel in the window.</summary>
     public float PixelDensity { get; private set; } = 1;
 
@@ -62,7 +65,7 @@ public sealed partial class Stage
         while (first >= 0 && !Covers(m_Entries[first], toPixels, pixels))
             first--;
         if (first < 0)
-            canvas.Clear(SKColors.Black);
+            canvas.Clear(Background.ToSkia());
 
         for (var i = Math.Max(first, 0); i < m_Entries.Count; i++)
         {

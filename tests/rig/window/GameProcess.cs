@@ -11,11 +11,22 @@ public sealed class GameProcess : IDisposable
     /// <param name="display">Null for a machine without one.</param>
     public GameProcess(VirtualDisplay? display, params string[] arguments)
     {
-        var start = new ProcessStartInfo(Path.Combine(HeadlessHost.Artifacts, "bin/Desktop/release/dovecrest"), arguments)
+        var start = new ProcessStartInfo(
+            Path.Combine(HeadlessHost.Artifacts, "bin/Desktop/release/dovecrest"),
+            arguments
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null, ["DBUS_SESSION_BUS_ADDRESS"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US.UTF-8" },
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = null,
+                ["DBUS_SESSION_BUS_ADDRESS"] = null,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["LANG"] = "en_US.UTF-8",
+            },
         };
         Process = Process.Start(start)!;
         m_Errors = Process.StandardError.ReadToEndAsync();
@@ -26,7 +37,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>Watches from outside until the condition holds. Its limit only ends a test that would hang.</summary>
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        if (!SpinWait.SpinUntil(() => condition() || Process.HasExited, TimeSpan.FromSeconds(90)) || Process.HasExited && !condition())
+        if (
+            !SpinWait.SpinUntil(() => condition() || Process.HasExited, TimeSpan.FromSeconds(90))
+            || Process.HasExited && !condition()
+        )
             throw new TimeoutException($"Waited in vain for {what}. {(Process.HasExited ? m_Errors.Result : "")}");
     }
 

@@ -15,9 +15,29 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{kWIDTH}x{kHEIGHT}x24", "-fbdir", m_Folder.FullName, "-nolisten", "tcp", "-nocursor", "-noreset"];
-        m_Server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        Name = ":" + (m_Server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(m_Server.StandardError.ReadToEnd()));
+        string[] arguments =
+        [
+            "-displayfd",
+            "1",
+            "-screen",
+            "0",
+            $"{kWIDTH}x{kHEIGHT}x24",
+            "-fbdir",
+            m_Folder.FullName,
+            "-nolisten",
+            "tcp",
+            "-nocursor",
+            "-noreset",
+        ];
+        m_Server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        Name =
+            ":"
+            + (
+                m_Server.StandardOutput.ReadLine()
+                ?? throw new InvalidOperationException(m_Server.StandardError.ReadToEnd())
+            );
     }
 
     public string Name { get; }
@@ -40,11 +60,14 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>There is no window manager to hand out the focus.</summary>
-    public void FocusWindow() => Do("search", "--sync", "--onlyvisible", "--name", "Dovecrest", "windowfocus", "--sync");
+    public void FocusWindow() =>
+        Do("search", "--sync", "--onlyvisible", "--name", "Dovecrest", "windowfocus", "--sync");
 
     public void Do(params string[] command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } })!;
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } }
+        )!;
         if (!tool.WaitForExit(TimeSpan.FromMinutes(1)) || tool.ExitCode != 0)
             throw new InvalidOperationException($"xdotool {string.Join(' ', command)} failed.");
     }

@@ -6,7 +6,7 @@ namespace Dovecrest.Tests;
 public delegate VNSelectData Chooser(IReadOnlyList<VNSelectData> choices);
 
 // A player in a hurry: skips what can be skipped, and waits in long frames.
-public sealed partial class Rig
+public abstract partial class Driver
 {
     const double kLONG_FRAME = 0.1;
     const int kMOST_STORY_STEPS = 5000;

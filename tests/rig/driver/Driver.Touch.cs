@@ -1,7 +1,7 @@
 namespace Dovecrest.Tests;
 
 // What a player does. A tap waits until its target is visible and uncovered, and fails when it never is.
-public sealed partial class Rig
+public abstract partial class Driver
 {
     /// <summary>Taps the touch area on or in the object of that name.</summary>
     public void Tap(string name) => Tap(area => IsWithin(area, node => node.Name == name), name);
@@ -83,7 +83,7 @@ public sealed partial class Rig
         TapAt(FindTappable(which)!.Placement.Bounds.Center);
     }
 
-    TouchArea? FindTappable(Func<TouchArea, bool> which) =>
+    protected TouchArea? FindTappable(Func<TouchArea, bool> which) =>
         World
             .Stage.Widgets.OfType<TouchArea>()
             .FirstOrDefault(area =>

@@ -3,10 +3,8 @@ using SkiaSharp;
 namespace Dovecrest.Tests;
 
 // What a player sees.
-public sealed partial class Rig
+public abstract partial class Driver
 {
-    const float kSMALLEST_READABLE = 15;
-
     /// <summary>The widgets on screen that no full screen hides, from back to front.</summary>
     public IEnumerable<Widget> Visible
     {
@@ -47,26 +45,6 @@ public sealed partial class Rig
         return piece;
     }
 
-    /// <summary>Writes artifacts/screens/LANGUAGE/NAME.png, and fails when a text had to shrink past reading.</summary>
-    /// <param name="after">Seconds for opening clips to end.</param>
-    public void Photograph(string name, double after = 0.4)
-    {
-        Play(after);
-        var tall = Options.ScreenHeight == Design.Height ? "" : $"-{Options.ScreenHeight}";
-        var folder = Path.Combine(
-            HeadlessHost.Artifacts,
-            "screens",
-            LocalizationSettings.Instance.GetCurrentLanguageToString()
-        );
-        File.WriteAllBytes(
-            Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}{tall}.png"),
-            Screen.Capture()
-        );
-        ThrowErrors();
-        if (Visible.OfType<UILabel>().FirstOrDefault(label => label.FittedFontSize < kSMALLEST_READABLE) is { } tiny)
-            throw new InvalidOperationException($"\"{tiny.Text}\" in {tiny.Node} is too small to read.");
-    }
-
     /// <summary>The colour on screen at that point.</summary>
     public SKColor ColorAt(Vector2 point)
     {
@@ -88,7 +66,7 @@ public sealed partial class Rig
             : Visible.OfType<UILabel>().LastOrDefault(label => Markup.Strip(label.Text).Contains(wanted));
     }
 
-    string Describe()
+    public string Describe()
     {
         var layers = All<TarnLayer>().Select(layer => layer.GetType().Name);
         var texts = Visible.OfType<UILabel>().Select(label => label.Text).TakeLast(12);

@@ -1,7 +1,7 @@
 namespace Dovecrest.Tests;
 
 // Finding the way to a story.
-public sealed partial class Rig
+public abstract partial class Driver
 {
     /// <summary>Turns the carousel on screen with its arrows until that card is at the centre.</summary>
     public T TurnTo<T>(Func<T, bool> which)
