@@ -7,6 +7,13 @@ static class Program
     /// <summary>Takes the file to write, then any parts of the names of the groups to run. Fails on a missed target.</summary>
     static int Main(string[] args)
     {
+        if (args is [WindowBenchmark.kPLAY, var data])
+        {
+            using var game = new WindowDriver(data);
+            foreach (var figure in new WindowPlay(game).Run())
+                Console.WriteLine(JsonSerializer.Serialize(figure));
+            return 0;
+        }
         if (args is not [var output, .. var names])
         {
             Console.Error.WriteLine("Run this with ./bench.");

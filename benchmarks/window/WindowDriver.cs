@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Dovecrest.Desktop;
+using Dovecrest.Tests;
+
+namespace Dovecrest.Benchmarks;
+
+/// <summary>Plays the desktop's own host in real time, and keeps what each frame took.</summary>
+sealed class WindowDriver : Driver, IDisposable
+{
+    readonly Folders m_Folders;
+    readonly DesktopServices m_Services;
+    readonly DesktopHost m_Host;
+    readonly List<double> m_Milliseconds = new(100_000);
+
+    public WindowDriver(string data)
+    {
+        m_Folders = Folders.Open(data);
+        m_Services = new DesktopServices(data, null, LocalBackend.Options(data, new DateTime(2026, 12, 28, 9, 0, 0)));
+        m_Host = new DesktopHost(m_Folders, new(720, 1280), m_Services.All);
+        World.Faulted += error => throw new InvalidOperationException("The game failed.", error);
+    }
+
+    public static double ResidentMegabytes => Environment.WorkingSet / 1e6;
+
+    /// <summary>The length of each frame during the action, from the shortest to the longest.</summary>
+    public List<double> FrameTimes(Action play)
+    {
+        m_Milliseconds.Clear();
+        play();
+        return [.. m_Milliseconds.Order()];
+    }
+
+    public double P99(Action play) => FrameTimes(play) is var frames ? frames[(int)(frames.Count * 0.99)] : 0;
+
+    /// <summary>Of one core, for every thread of the process.</summary>
+    public double CpuPercent(Action play)
+    {
+        var (start, cpu) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        play();
+        return 100 * (Environment.CpuUsage.TotalTime - cpu) / Stopwatch.GetElapsedTime(start);
+    }
+
+    public void Dispose()
+    {
+        m_Host.Dispose();
+        m_Services.Dispose();
+        m_Folders.Dispose();
+    }
+
+    protected override void Frame(double seconds) => m_Milliseconds.Add(m_Host.RunFrame() * 1000);
+}

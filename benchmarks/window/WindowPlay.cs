@@ -1,0 +1,94 @@
+using System.Numerics;
+using TarnGame;
+using TarnGame.Engine;
+using TarnGame.VisualNovel;
+
+namespace Dovecrest.Benchmarks;
+
+/// <summary>A first run, measured on the way.</summary>
+sealed class WindowPlay(WindowDriver game)
+{
+    static StoryManager Story => StoryManager.Instance;
+    static GameManager Layers => GameManager.Instance;
+
+    public IEnumerable<Figure> Run() => Scene().Concat(Chat()).Concat(Lobby());
+
+    IEnumerable<Figure> Scene()
+    {
+        foreach (var button in (string[])["ButtonYes", "ButtonYes", "ButtonGuest", "ButtonYes", "TapToStart"])
+            game.Tap(button);
+        game.WaitFor<UIInputNickname>();
+        game.Type("Robin");
+        game.Tap("ButtonConfirm");
+        game.Until(Story.IsPlaying);
+        yield return new("Frame, p99, in a scene", game.P99(() => ReadLines(10)), 8);
+
+        game.Play(3);
+        yield return new("CPU while a finished line waits, with music", game.CpuPercent(() => game.Play(8)), 4, "%");
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(120);
+        yield return new("Allocation per frame on a still screen", (GC.GetAllocatedBytesForCurrentThread() - allocated) / 120.0, 0, "B");
+        yield return new("Resident memory in a scene", WindowDriver.ResidentMegabytes, 200, "MB");
+        yield return new("CPU in a fade", game.CpuPercent(() => game.Await(DirectionManager.Instance.CallbackFromFade)), 50, "%");
+        var crossFade = new VNBackgroundData { FILE_NAME = "bridge", EFFECT = VNBackgroundData.kEFFECT.FadeIn, DURATION = 2 };
+        Layers.GetLayer<UIBackground>()!.UpdateUI(crossFade, null);
+        yield return new("CPU in a cross-fade", game.CpuPercent(() => game.Play(2)), 50, "%");
+    }
+
+    IEnumerable<Figure> Chat()
+    {
+        game.ReadStory();
+        game.TapStage();
+        game.Until(() => game.CanTap("ButtonFast"));
+        for (var speed = 1; speed < 8; speed++)
+            game.Tap("ButtonFast");
+        yield return new("Frame, p99, in a chat at speed 8", game.P99(() => game.Play(4)), 8);
+        game.PlayStory();
+        game.Tap("ButtonReject");
+    }
+
+    IEnumerable<Figure> Lobby()
+    {
+        game.Until(game.Shows<UILobby>);
+        game.Settle();
+        while (Layers.IsLayer<UITutorial>())
+            game.Tap("HelpPage");
+        game.Tap<UINotice>(name: "ButtonClose");
+        game.UnlockEverything();
+        yield return new("Frame, p99, in the lobby", game.P99(() => game.Play(12)), 8);
+
+        game.Tap("ButtonStory");
+        game.WaitFor<UITimeLineDays>();
+        yield return new("Frame, p99, in a dragged carousel", game.P99(DragToAndFro), 8);
+        game.Back();
+
+        game.Tap("ButtonVideo");
+        game.Tap("ButtonCall");
+        game.WaitFor<UIVideoCall>();
+        game.Play(2);
+        yield return new("Frame, p99, in a video call", game.P99(() => game.Play(8)), 8);
+        game.WaitFor<UIVideoPhone>();
+        game.Back();
+        game.WaitFor<UILobby>();
+    }
+
+    void ReadLines(int count)
+    {
+        for (var line = 0; line < count; line++)
+        {
+            game.Step(2);
+            game.Until(() => !Story.IsProgress());
+            game.TapStage();
+        }
+    }
+
+    void DragToAndFro()
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            var reach = new Vector2(i % 2 == 0 ? 280 : -280, 0);
+            game.Drag(reach, -reach, fling: true);
+            game.Play(0.4);
+        }
+    }
+}
