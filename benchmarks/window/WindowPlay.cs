@@ -54,6 +54,9 @@ sealed class WindowPlay(WindowDriver game)
         while (Layers.IsLayer<UITutorial>())
             game.Tap("HelpPage");
         game.Tap<UINotice>(name: "ButtonClose");
+        game.Tap("ButtonMail");
+        game.Tap<UIMailBoxSlot>();
+        game.Tap("ButtonClose");
         game.UnlockEverything();
         yield return new("Frame, p99, in the lobby", game.P99(() => game.Play(12)), 8);
 

@@ -79,18 +79,12 @@ public sealed class Texture : Asset
     {
         if (Image is not { } source)
             return null;
-        using var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, source.ColorType, source.AlphaType));
-        using var pixels = bitmap.PeekPixels();
-        var mipmaps = size.Width * 2 < source.Width ? SKMipmapMode.Linear : SKMipmapMode.None;
-        source.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
-        bitmap.SetImmutable();
-
         if (m_Copies.Count == kMAX_COPIES)
         {
             m_Copies[0].Dispose();
             m_Copies.RemoveAt(0);
         }
-        m_Copies.Add(SKImage.FromBitmap(bitmap));
+        m_Copies.Add(Pixels.Resize(source, size));
         // A large picture is rarely shown at a second size: decoding it again is cheaper than keeping it twice.
         if (source.Width * source.Height > kSMALL_PIXELS)
             DropSource();
@@ -116,7 +110,8 @@ public sealed class Texture : Asset
         using var codec = SKCodec.Create(data);
         if (codec == null)
             return null;
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(m_Header.Width, m_Header.Height));
+        var info = new SKImageInfo(m_Header.Width, m_Header.Height);
+        using var bitmap = SKBitmap.Decode(codec, info);
         if (bitmap == null)
             return null;
         using var pixels = bitmap.PeekPixels();

@@ -1,9 +1,8 @@
 using NAudio.Wave;
-using NVorbis;
 
 namespace TarnGame.Engine;
 
-/// <summary>A .wav or .ogg sound, decoded while it plays.</summary>
+/// <summary>A .wav or .ogg sound, decoded when it plays.</summary>
 public sealed class AudioClip : Asset
 {
     readonly Func<byte[]> m_Read;
@@ -24,8 +23,8 @@ public sealed class AudioClip : Asset
         var bytes = m_Read();
         if (bytes.AsSpan().StartsWith("OggS"u8))
         {
-            var ogg = new VorbisReader(new MemoryStream(bytes));
-            return new(ogg, ogg.SampleRate, ogg.Channels, ogg.TotalTime, ogg.ReadSamples, () => ogg.SamplePosition = 0);
+            var ogg = new OggSamples(bytes);
+            return new(ogg, ogg.SampleRate, ogg.Channels, ogg.Length, ogg.Read, ogg.Rewind);
         }
         var wav = new WaveFileReader(new MemoryStream(bytes));
         var format = wav.WaveFormat;

@@ -9,8 +9,7 @@ public abstract class UIPicture : Widget
     static readonly SKPaint s_Paint = new();
     static readonly SKSamplingOptions kSMOOTH = new(SKFilterMode.Linear);
 
-    SKColorFilter? m_Tint;
-    SKColor m_TintColor = SKColors.White;
+    readonly TintedImage m_Tinted = new();
     SKSizeI m_LastSize;
     long m_LastFrame;
 
@@ -39,7 +38,6 @@ public abstract class UIPicture : Widget
     protected internal override void Draw(SKCanvas canvas, float alpha)
     {
         s_Paint.Color = Color.White.ToSkia(alpha);
-        s_Paint.ColorFilter = Tint();
         s_Paint.BlendMode = Blend;
         if (Picture!.Border != default)
             DrawSliced(canvas, Picture);
@@ -47,11 +45,11 @@ public abstract class UIPicture : Widget
             DrawWhole(canvas, Picture);
     }
 
-    protected override void OnDestroy() => m_Tint?.Dispose();
+    protected override void OnDisable() => m_Tinted.Dispose();
 
     void DrawSliced(SKCanvas canvas, Texture picture)
     {
-        if (picture.Image is not { } image)
+        if (Tint(picture.Image) is not { } image)
             return;
         var (border, density) = (picture.Border, picture.Density);
         var middle = new SKRect(
@@ -91,28 +89,19 @@ public abstract class UIPicture : Widget
         if (copy != null && m is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(
-                copy,
+            canvas.DrawImage(Tint(copy),
                 MathF.Floor(m.TransX + 0.5f),
                 MathF.Floor(m.TransY + 0.5f),
                 SKSamplingOptions.Default,
                 s_Paint
             );
         }
-        else if ((copy ?? (isHuge ? picture.Image : picture.AnyImage)) is { } image)
+        else if (Tint(copy ?? (isHuge ? picture.Image : picture.AnyImage)) is { } image)
             canvas.DrawImage(image, SKRect.Create(Width, Height), kSMOOTH, s_Paint);
     }
 
     static int Pixels(float length, float x, float y) =>
         Math.Max(1, (int)MathF.Ceiling(length * float.Hypot(x, y) - 0.01f));
 
-    SKColorFilter? Tint()
-    {
-        var color = Color.WithAlpha(1).ToSkia();
-        if (color == m_TintColor)
-            return m_Tint;
-        m_Tint?.Dispose();
-        m_TintColor = color;
-        return m_Tint = color == SKColors.White ? null : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-    }
+    SKImage? Tint(SKImage? image) => image == null ? null : m_Tinted.Of(image, Color.WithAlpha(1).ToSkia());
 }

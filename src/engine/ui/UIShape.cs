@@ -91,11 +91,6 @@ public sealed class UIShape : Widget
             return m_Gradient;
         m_Gradient?.Dispose();
         m_GradientOf = (top, bottom, Height);
-        return m_Gradient = SKShader.CreateLinearGradient(
-            default,
-            new(0, Height),
-            [top.ToSkia(), bottom.ToSkia()],
-            SKShaderTileMode.Clamp
-        );
+        return m_Gradient = Pixels.Gradient(top, bottom, Height);
     }
 }

@@ -1,0 +1,89 @@
+using NVorbis;
+
+namespace TarnGame.Engine;
+
+/// <summary>An .ogg file as samples. It is decoded once, beside the frames, so a tune that loops costs them nothing.</summary>
+sealed class OggSamples : IDisposable
+{
+    const int kCHUNK = 8192;
+
+    readonly VorbisReader m_Reader;
+    readonly List<short[]> m_Chunks = [];
+    Task? m_Decoding;
+    bool m_IsComplete;
+    volatile bool m_IsDisposed;
+    int m_Chunk;
+    int m_Offset;
+
+    public OggSamples(byte[] file)
+    {
+        m_Reader = new VorbisReader(new MemoryStream(file));
+        (SampleRate, Channels, Length) = (m_Reader.SampleRate, m_Reader.Channels, m_Reader.TotalTime);
+    }
+
+    public int SampleRate { get; }
+    public int Channels { get; }
+    public TimeSpan Length { get; }
+
+    public int Read(float[] buffer, int offset, int count)
+    {
+        m_Decoding ??= Task.Factory.StartNew(Decode, TaskCreationOptions.LongRunning);
+        if (WaitForChunk() is not { } chunk)
+            return 0;
+        count = Math.Min(count, chunk.Length - m_Offset);
+        for (var i = 0; i < count; i++)
+            buffer[offset + i] = chunk[m_Offset + i] / (float)short.MaxValue;
+        (m_Chunk, m_Offset) = m_Offset + count == chunk.Length ? (m_Chunk + 1, 0) : (m_Chunk, m_Offset + count);
+        return count;
+    }
+
+    public void Rewind() => m_Chunk = m_Offset = 0;
+
+    public void Dispose() => m_IsDisposed = true;
+
+    // The decoder runs a hundred times faster than the music, so only the first read ever waits.
+    short[]? WaitForChunk()
+    {
+        lock (m_Chunks)
+        {
+            while (m_Chunk >= m_Chunks.Count && !m_IsComplete)
+                Monitor.Wait(m_Chunks);
+            return m_Chunk < m_Chunks.Count ? m_Chunks[m_Chunk] : null;
+        }
+    }
+
+    void Decode()
+    {
+        var samples = new float[kCHUNK];
+        try
+        {
+            while (!m_IsDisposed && m_Reader.ReadSamples(samples, 0, kCHUNK) is > 0 and var count)
+            {
+                var chunk = new short[count];
+                for (var i = 0; i < count; i++)
+                    chunk[i] = (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
+                Publish(chunk);
+            }
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"A sound is damaged: {error.Message}");
+        }
+        finally
+        {
+            Publish(null);
+        }
+    }
+
+    void Publish(short[]? chunk)
+    {
+        lock (m_Chunks)
+        {
+            if (chunk == null)
+                m_IsComplete = true;
+            else
+                m_Chunks.Add(chunk);
+            Monitor.Pulse(m_Chunks);
+        }
+    }
+}
