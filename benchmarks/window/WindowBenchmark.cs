@@ -16,15 +16,27 @@ sealed class WindowBenchmark : IBenchmark
         try
         {
             var starts = Enumerable.Range(0, 5).Select(_ => Start(display, data.FullName)).ToList();
-            yield return new("Start to the first picture", starts.Select(start => start.Picture).Order().ElementAt(2), 600);
+            yield return new(
+                "Start to the first picture",
+                starts.Select(start => start.Picture).Order().ElementAt(2),
+                600
+            );
             yield return new("Start to the logo", starts.Select(start => start.Logo).Order().ElementAt(2), 1200);
 
             // In a process of its own, whose memory holds nothing but the game.
-            using var player = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [kPLAY, data.FullName])
-            {
-                RedirectStandardOutput = true,
-                Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["LANG"] = "en_US.UTF-8" },
-            })!;
+            using var player = Process.Start(
+                new ProcessStartInfo(Environment.ProcessPath!, [kPLAY, data.FullName])
+                {
+                    RedirectStandardOutput = true,
+                    Environment =
+                    {
+                        ["DISPLAY"] = display.Name,
+                        ["WAYLAND_DISPLAY"] = null,
+                        ["SDL_AUDIO_DRIVER"] = "dummy",
+                        ["LANG"] = "en_US.UTF-8",
+                    },
+                }
+            )!;
             while (player.StandardOutput.ReadLine() is { } line)
                 yield return JsonSerializer.Deserialize<Figure>(line)!;
             player.WaitForExit();

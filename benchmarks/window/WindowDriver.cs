@@ -40,6 +40,13 @@ sealed class WindowDriver : Driver, IDisposable
         return 100 * (Environment.CpuUsage.TotalTime - cpu) / Stopwatch.GetElapsedTime(start);
     }
 
+    public double BytesPerFrame(int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(frames);
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+
     public void Dispose()
     {
         m_Host.Dispose();

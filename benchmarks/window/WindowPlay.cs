@@ -25,12 +25,20 @@ sealed class WindowPlay(WindowDriver game)
 
         game.Play(3);
         yield return new("CPU while a finished line waits, with music", game.CpuPercent(() => game.Play(8)), 4, "%");
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(120);
-        yield return new("Allocation per frame on a still screen", (GC.GetAllocatedBytesForCurrentThread() - allocated) / 120.0, 0, "B");
+        yield return new("Allocation per frame on a still screen", game.BytesPerFrame(300), 0, "B");
         yield return new("Resident memory in a scene", WindowDriver.ResidentMegabytes, 200, "MB");
-        yield return new("CPU in a fade", game.CpuPercent(() => game.Await(DirectionManager.Instance.CallbackFromFade)), 50, "%");
-        var crossFade = new VNBackgroundData { FILE_NAME = "bridge", EFFECT = VNBackgroundData.kEFFECT.FadeIn, DURATION = 2 };
+        yield return new(
+            "CPU in a fade",
+            game.CpuPercent(() => game.Await(DirectionManager.Instance.CallbackFromFade)),
+            50,
+            "%"
+        );
+        var crossFade = new VNBackgroundData
+        {
+            FILE_NAME = "bridge",
+            EFFECT = VNBackgroundData.kEFFECT.FadeIn,
+            DURATION = 2,
+        };
         Layers.GetLayer<UIBackground>()!.UpdateUI(crossFade, null);
         yield return new("CPU in a cross-fade", game.CpuPercent(() => game.Play(2)), 50, "%");
     }

@@ -27,6 +27,7 @@ sealed class DesktopHost : IHost, IDisposable
     {
         if (!Directory.Exists(ResourceFolder))
             throw new StartupException($"The game's content is missing from {Folders.Content}. Start it with ./run.");
+        NativeHeap.ReturnLargeBlocks();
         (m_Folders, Services) = (folders, services);
         m_Window = new GameWindow(size);
         m_Log = new LogFile(Path.Combine(folders.Data, "log.txt"));

@@ -111,14 +111,13 @@ public sealed class Texture : Asset
         if (codec == null)
             return null;
         var info = new SKImageInfo(m_Header.Width, m_Header.Height);
-        using var bitmap = SKBitmap.Decode(codec, info);
-        if (bitmap == null)
+        using var pixels = SKData.Create(info.BytesSize64);
+        if (pixels == null || codec.GetPixels(info, pixels.Data) != SKCodecResult.Success)
             return null;
-        using var pixels = bitmap.PeekPixels();
-        IsOpaque = pixels.ComputeIsOpaque();
-        World.Current.Textures.Add(this, bitmap.ByteCount);
+        using var view = new SKPixmap(info, pixels.Data);
+        IsOpaque = view.ComputeIsOpaque();
+        World.Current.Textures.Add(this, info.BytesSize64);
         // Marked opaque, it is copied to the screen rather than blended.
-        using var marked = pixels.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(marked);
+        return SKImage.FromPixels(info.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), pixels);
     }
 }

@@ -6,7 +6,7 @@ namespace TarnGame.Engine;
 sealed class TextureCache
 {
     // A story changes pictures for an hour without closing a screen, so decoding this much also starts a sweep.
-    const long kSWEEP_BYTES = 16 << 20;
+    const long kSWEEP_BYTES = 8 << 20;
 
     readonly HashSet<Texture> m_Decoded = [];
     long m_BytesSinceSweep;

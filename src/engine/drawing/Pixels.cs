@@ -14,7 +14,10 @@ static class Pixels
     public static SKImage Resize(SKImage source, SKSizeI size)
     {
         // Linear sampling skips pixels when it shrinks by more than half, so it goes by halves.
-        var step = new SKSizeI(Math.Max(size.Width, (source.Width + 1) / 2), Math.Max(size.Height, (source.Height + 1) / 2));
+        var step = new SKSizeI(
+            Math.Max(size.Width, (source.Width + 1) / 2),
+            Math.Max(size.Height, (source.Height + 1) / 2)
+        );
         using var surface = SKSurface.Create(new SKImageInfo(step.Width, step.Height));
         surface.Canvas.DrawImage(source, SKRect.Create(step), new SKSamplingOptions(SKFilterMode.Linear));
         var resized = surface.Snapshot();
@@ -32,13 +35,18 @@ static class Pixels
         for (var i = 0; i < kGRADIENT_STEPS; i++)
             colors[i] = top.Mix(bottom, i / (kGRADIENT_STEPS - 1f)).ToSkia();
         strip.Pixels = colors;
-        return strip.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateScale(1, height / kGRADIENT_STEPS));
+        return strip.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            SKMatrix.CreateScale(1, height / kGRADIENT_STEPS)
+        );
     }
 
     /// <summary>Multiplies each channel by that of the colour, in place.</summary>
     public static void Multiply(SKPixmap pixmap, SKColor color)
     {
-        var (first, third) = pixmap.ColorType == SKColorType.Bgra8888 ? (color.Blue, color.Red) : (color.Red, color.Blue);
+        var (first, third) =
+            pixmap.ColorType == SKColorType.Bgra8888 ? (color.Blue, color.Red) : (color.Red, color.Blue);
         // Scaled to 256, so that a shift divides.
         ReadOnlySpan<ushort> pixel = [(ushort)(first + 1), (ushort)(color.Green + 1), (ushort)(third + 1), 256];
         var factors = Vector128.Create(MemoryMarshal.Cast<ushort, ulong>(pixel)[0]).AsUInt16();

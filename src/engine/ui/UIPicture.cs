@@ -89,7 +89,8 @@ public abstract class UIPicture : Widget
         if (copy != null && m is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(Tint(copy),
+            canvas.DrawImage(
+                Tint(copy),
                 MathF.Floor(m.TransX + 0.5f),
                 MathF.Floor(m.TransY + 0.5f),
                 SKSamplingOptions.Default,
