@@ -81,6 +81,24 @@ public class PictureTests
     }
 
     [Fact]
+    public void Rows_follow_their_table_and_refuse_more_than_fit()
+    {
+        var bars =
+            "<rows of='LOOT' where='TYPE=1' share='PROB' most='2' step='translate(20 0)'><rect width='{{share}}' height='10' transform='scale(.2 1)' fill='{{TONE}}'/></rows>";
+        using var shop = With(("art/BG/a.svg", Drawing(bars, Row)), ("tables/LOOT.json", Table(3, 3, 2))).Pack();
+        Assert.Equal("R.B.", Cells(shop.Asset("bg", "BG/a.png")));
+
+        shop.Write("tables/LOOT.json", Table(0, 30, 2));
+        Assert.Equal("..BB", Cells(shop.Pack().Asset("bg", "BG/a.png")));
+
+        shop.Write("tables/LOOT.json", Table(1, 1, 1));
+        Assert.Contains("3 such rows", Assert.Single(shop.TryPack()).Message, StringComparison.Ordinal);
+
+        static string Table(int red, int blue, int lastType) =>
+            $$"""[{"TYPE": 1, "PROB": {{red}}, "TONE": "red"}, {"TYPE": 1, "PROB": {{blue}}, "TONE": "blue"}, {"TYPE": {{lastType}}, "PROB": 90, "TONE": "green"}]""";
+    }
+
+    [Fact]
     public void Variants_fill_an_atlas_and_follow_a_change_to_a_part()
     {
         var variants =

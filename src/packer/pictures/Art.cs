@@ -17,6 +17,7 @@ public sealed class Art
     public Art(Plan plan)
     {
         m_Sources = plan.Sources("art", ".svg").ToDictionary(source => source.Name);
+        Facts = new(plan);
         var palette = Path.Combine(plan.Content, "art", "palette.json");
         Palette = (File.Exists(palette) ? JsonSource.Read<JsonObject>(palette) : []).ToImmutableDictionary(
             colour => colour.Key,
@@ -25,6 +26,8 @@ public sealed class Art
     }
 
     public ImmutableDictionary<string, string> Palette { get; }
+
+    public Facts Facts { get; }
 
     public IEnumerable<Source> Sources => m_Sources.Values;
 

@@ -10,13 +10,10 @@ sealed partial class Expansion
     {
         var step =
             scope.Value(repeat, "step") ?? throw new ContentException(Art.PlaceOf(repeat), "A repeat needs a step.");
-        return Copies(
-            repeat,
-            scope,
-            ["step"],
-            index => string.Join(' ', Enumerable.Repeat(step, index).Prepend("scale(1)"))
-        );
+        return Copies(repeat, scope, ["step"], index => Steps(step, index));
     }
+
+    static string Steps(string step, int count) => string.Join(' ', Enumerable.Repeat(step, count).Prepend("scale(1)"));
 
     /// <summary>Copies of the children strewn over an area, the same way in every build.</summary>
     XElement Scatter(XElement scatter, Scope scope)

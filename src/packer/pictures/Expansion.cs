@@ -99,6 +99,7 @@ sealed partial class Expansion(Art art, Language language)
             "words" => Words(element, scope),
             "repeat" => Repeat(element, scope),
             "scatter" => Scatter(element, scope),
+            "rows" => Rows(element, scope),
             "layer" => Layer(element, scope),
             var name => new(Svg + name, Attributes(element, scope), Children(element, scope)),
         };
@@ -107,20 +108,20 @@ sealed partial class Expansion(Art art, Language language)
     {
         var place = Art.PlaceOf(words);
         var codes = Languages.All.Select(one => one.Code).ToArray();
-        if (
-            words.Attribute("text") is null
-            && codes.FirstOrDefault(code => words.Attribute(code) is null) is { } missing
-        )
+        var common = scope.Value(words, "quote") is { } id
+            ? Spell(art.Facts.Text(id, place))
+            : scope.Value(words, "text");
+        if (common is null && codes.FirstOrDefault(code => words.Attribute(code) is null) is { } missing)
             throw new ContentException(place, $"The words lack '{missing}'.");
 
-        var text = scope.Value(words, language.Code) ?? scope.Value(words, "text")!;
+        var text = scope.Value(words, language.Code) ?? common!;
         if (Glyphs.Complaint(text) is { } complaint)
             throw new ContentException(place, complaint);
         foreach (var name in (string[])["x", "y", "width", "size"])
             scope.Numbers(words, name, 1);
         return new(
             Svg + "words",
-            Attributes(words, scope, [.. codes, "text"]),
+            Attributes(words, scope, [.. codes, "text", "quote"]),
             new XAttribute("region", language.FontRegion),
             text
         );

@@ -61,7 +61,9 @@ public static partial class Texts
 
     public static Wording RouteLock(kCHARACTER character) => Server(42000 + (int)character);
 
-    public static string NightName(int day) => $"{Server(2100 + day)} {Server(2056)}";
+    public static Wording NightOrdinal(int day) => Server(2100 + day);
+
+    public static string NightName(int day) => $"{NightOrdinal(day)} {Server(2056)}";
 
     public static Wording RecordedNight(int day) => Server(210000 + day);
 }

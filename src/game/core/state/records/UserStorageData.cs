@@ -26,6 +26,9 @@ public sealed class UserStorageData
             _ => STORY,
         };
 
+    /// <summary>The day that was saved, held to the route's last.</summary>
+    public int GetDay() => Math.Min(GetStoryData().DAY, TableManager.Instance.GetLastDay(GetStoryType()));
+
     public kCHARACTER GetCharacter() =>
         GetStoryType() == kSTORY_TYPE.Coincidence ? kCHARACTER.None : GetStoryData().CHARACTER;
 

@@ -34,6 +34,10 @@ public sealed class ShopTableData
 
     public bool IsValid() => SALE && TableTime.IsOpen(STDT, EDDT);
 
+    /// <summary>Whether the player has bought it fewer times than allowed.</summary>
+    public bool IsWithinLimit() =>
+        IAPManager.Instance.IsValidProduct($"{INDEX}", MAX_PURCHASE, 0, NetworkManager.Instance.GetCurrentTime());
+
     public string GetPID() => AOS_PID;
 }
 

@@ -1,7 +1,0 @@
-namespace Dovecrest;
-
-// PENDING
-public sealed class UIStorage : TarnLayer
-{
-    public override void DisposeObject() { }
-}
