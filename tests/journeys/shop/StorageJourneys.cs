@@ -88,6 +88,26 @@ public sealed class StorageJourneys
     }
 
     [Fact]
+    public void A_missing_auto_save_shows_no_route_and_does_not_load()
+    {
+        using var game = AtStorage(new() { ScreenHeight = Design.MaxHeight });
+        game.Photograph(nameof(UIStorage));
+        game.Tap("ButtonLoad");
+        var list = game.WaitFor<UIStorageList>();
+        Assert.True(ShowsRoute());
+
+        Player.UserData.STORAGE.Clear();
+        list.Notify(UIStorageList.kNOTIFY.Refresh);
+        Tap(game, "0", "ButtonLoad");
+        Tap(game, "00", "ButtonEmpty");
+        Tap(game, "03", "ButtonLock");
+        game.Photograph(nameof(UIStorageList));
+        Assert.True(game.Shows(Texts.Storage.NoAutoSave) && !ShowsRoute() && game.CanTap("ButtonBack"));
+
+        bool ShowsRoute() => game.Visible.OfType<UISprite>().Any(sprite => sprite.SpriteName == "coincidence");
+    }
+
+    [Fact]
     public void A_memo_is_kept_and_shown_as_typed_unless_it_is_blank_or_too_long()
     {
         using var game = AtStorage();

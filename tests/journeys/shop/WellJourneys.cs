@@ -52,12 +52,15 @@ public sealed class WellJourneys
     [Fact]
     public void The_free_wish_returns_at_local_midnight_even_while_minimised()
     {
-        using var game = Rig.InLobby(new RigOptions { Start = new(2026, 12, 28, 23, 50, 0) });
+        using var game = Rig.InLobby(
+            new RigOptions { Start = new(2026, 12, 28, 23, 50, 0), ScreenHeight = Design.MaxHeight }
+        );
         OpenWell(game);
         Wish(game);
         GameManager.Instance.DestroyLayer<UIRurodeviAdPopup>();
         Wish(game);
         Assert.True(Draws == 1 && game.Shows(Texts.Well.FreeUsed));
+        game.Photograph(nameof(UIRurodevi));
 
         game.Minimise(TimeSpan.FromMinutes(11));
         game.Until(() => game.Shows(Texts.Well.FreeReady), seconds: 2);
