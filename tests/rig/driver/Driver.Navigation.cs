@@ -14,7 +14,9 @@ public abstract partial class Driver
         {
             if (turns == 0)
                 throw new InvalidOperationException($"The carousel does not come to {card.Node}.");
-            var arrow = card.Node.X < carousel.Center!.Node.X ? "ButtonPrev" : "ButtonNext";
+            var arrow = carousel.Cards.TakeWhile(other => other != carousel.Center).Contains(card)
+                ? "ButtonPrev"
+                : "ButtonNext";
             Tap<Carousel>(other => other == carousel, arrow);
             Settle();
         }

@@ -44,6 +44,17 @@ public sealed class RedDotManager : SingletonObject<RedDotManager>
 
     public static string GetKeyName(string key, string value) => GetKeyName($"{key}_{value}");
 
+    public static kTYPE? DotOf(AlbumTableData.kTYPE album) =>
+        album switch
+        {
+            AlbumTableData.kTYPE.Hi => kTYPE.Album1,
+            AlbumTableData.kTYPE.Leo => kTYPE.Album2,
+            AlbumTableData.kTYPE.Sol => kTYPE.Album3,
+            AlbumTableData.kTYPE.Eater => kTYPE.Album210,
+            AlbumTableData.kTYPE.Etc => kTYPE.AlbumEtc,
+            _ => null,
+        };
+
     public bool IsNew(kTYPE type) => PreferenceManager.Instance.LoadInt(GetKeyName(type), kALARM_OFF) == kALARM_ON;
 
     public void SetNew(kTYPE type, bool isNew)

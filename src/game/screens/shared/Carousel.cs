@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
 /// <summary>
-/// A row of pooled cards across the screen, with an arrow at each side. Put <see cref="Create"/> in the layout,
+/// A row or column of pooled cards, with an arrow at each end. Put <see cref="Create"/> in the layout,
 /// <see cref="Add"/> the cards, <see cref="Start"/>, and <see cref="Clear"/> when the screen closes.
 /// </summary>
 public sealed class Carousel : Component
@@ -15,8 +15,9 @@ public sealed class Carousel : Component
     UIButton m_ButtonOfPrev = null!;
     UIButton m_ButtonOfNext = null!;
     CoverObject? m_Destination;
+    bool m_IsVertical;
 
-    /// <summary>From left to right, once started.</summary>
+    /// <summary>From left to right or top to bottom, once started.</summary>
     public IReadOnlyList<CoverObject> Cards => m_List;
     public CoverObject? Center { get; private set; }
 
@@ -45,6 +46,22 @@ public sealed class Carousel : Component
         return carousel;
     }
 
+    /// <summary>A column, in which a touch on any card brings it in.</summary>
+    public static Carousel CreateVertical(float cellHeight, float width, float height)
+    {
+        var carousel = Piece(new Carousel { m_IsVertical = true });
+        carousel.m_CoverFlow = carousel.Node.Add<CoverFlow>();
+        carousel.Holding(
+            carousel.m_ScrollView = ScrollView(width, height, [carousel.m_Grid = Column(cellHeight, centered: true)]),
+            carousel.m_ButtonOfPrev = carousel.Arrow("up", -1, 0).At(0, height / 2).Named("ButtonPrev"),
+            carousel.m_ButtonOfNext = carousel.Arrow("down", 1, 0).At(0, -height / 2).Named("ButtonNext")
+        );
+        var window = carousel.m_ScrollView.Node.Get<TouchArea>()!;
+        window.OnClick = () =>
+            carousel.Turn((int)MathF.Round((window.Placement.Bounds.Center.Y - Input.PointerPosition.Y) / cellHeight));
+        return carousel;
+    }
+
     /// <summary>The card is still hidden: its own set-up shows it.</summary>
     public T Add<T>(string path)
         where T : CoverObject
@@ -56,14 +73,15 @@ public sealed class Carousel : Component
 
     /// <summary>Lays the cards out and rests on the first.</summary>
     /// <param name="onCenter">Called for the first card at once, and then for each other one that takes the centre.</param>
-    /// <param name="scale">Of a card, for each of its first two steps from the centre.</param>
+    /// <param name="scale">Of a card, for each of its first steps from the centre.</param>
     /// <param name="lift">The same for its height.</param>
     public void Start<T>(
         Action<T> onCenter,
         float scale = 0.95f,
         int lift = -20,
         bool sortByName = false,
-        CoverFlow.kALIGN align = CoverFlow.kALIGN.Center
+        CoverFlow.kALIGN align = CoverFlow.kALIGN.Center,
+        int steps = 2
     )
         where T : CoverObject
     {
@@ -71,14 +89,14 @@ public sealed class Carousel : Component
             return;
         m_Grid.SortByName = sortByName;
         m_Grid.Reposition();
-        m_List.Sort((a, b) => a.Node.X.CompareTo(b.Node.X));
+        m_List.Sort((a, b) => m_IsVertical ? b.Node.Y.CompareTo(a.Node.Y) : a.Node.X.CompareTo(b.Node.X));
         m_ScrollView.ResetPosition();
-        m_CoverFlow.SetCellInterval((int)m_Grid.CellWidth);
+        m_CoverFlow.SetCellInterval((int)(m_IsVertical ? m_Grid.CellHeight : m_Grid.CellWidth));
         m_CoverFlow.SetCenterConstrastPosition(lift);
-        m_CoverFlow.SetCenterConstrastScale(scale, 2);
+        m_CoverFlow.SetCenterConstrastScale(scale, steps);
         m_CoverFlow.SetScrollPanel(m_ScrollView);
         m_CoverFlow.SetTrackingObjects(m_List);
-        m_CoverFlow.SetTrackingType(CoverFlow.kTYPE.Horizontal, align, true);
+        m_CoverFlow.SetTrackingType(m_IsVertical ? CoverFlow.kTYPE.Vertical : CoverFlow.kTYPE.Horizontal, align, true);
         m_CoverFlow.StartTracking(card =>
         {
             if (card == Center)

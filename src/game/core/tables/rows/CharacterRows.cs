@@ -20,6 +20,9 @@ public sealed class CharacterTableData
     public int EXHIBIT_INDEX;
 
     public bool IsValid() => TableTime.IsReleased(STDT);
+
+    /// <summary>An exhibit has no index of its own, and shows an earlier look of somebody.</summary>
+    public int GetShownIndex() => EXHIBIT_INDEX != 0 ? EXHIBIT_INDEX : INDEX;
 }
 
 /// <summary>One line of trivia.</summary>

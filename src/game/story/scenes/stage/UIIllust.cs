@@ -30,7 +30,7 @@ public sealed class UIIllust : UIBasedIllust
             return;
 
         NetworkManager.Instance.ReqObtainAlbum(data.FILE_NAME);
-        if (DotOf(TableManager.Instance.GetAlbumData(data.FILE_NAME)!.TYPE) is { } dot)
+        if (RedDotManager.DotOf(TableManager.Instance.GetAlbumData(data.FILE_NAME)!.TYPE) is { } dot)
             RedDotManager.Instance.SetNew(dot, true);
         m_IsProgress = true;
     }
@@ -40,17 +40,6 @@ public sealed class UIIllust : UIBasedIllust
         if (!IsUncollected)
             base.ForceQuitProgress();
     }
-
-    static RedDotManager.kTYPE? DotOf(AlbumTableData.kTYPE type) =>
-        type switch
-        {
-            AlbumTableData.kTYPE.Hi => RedDotManager.kTYPE.Album1,
-            AlbumTableData.kTYPE.Leo => RedDotManager.kTYPE.Album2,
-            AlbumTableData.kTYPE.Sol => RedDotManager.kTYPE.Album3,
-            AlbumTableData.kTYPE.Eater => RedDotManager.kTYPE.Album210,
-            AlbumTableData.kTYPE.Etc => RedDotManager.kTYPE.AlbumEtc,
-            _ => null,
-        };
 
     void OnTouchShare()
     {

@@ -1,7 +1,0 @@
-namespace Dovecrest;
-
-// PENDING
-public sealed class UICharacterMenu : TarnLayer
-{
-    public override void DisposeObject() { }
-}

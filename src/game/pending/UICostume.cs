@@ -1,7 +1,0 @@
-namespace Dovecrest;
-
-// PENDING
-public sealed class UICostume : TarnLayer
-{
-    public override void DisposeObject() { }
-}

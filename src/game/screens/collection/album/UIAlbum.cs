@@ -1,0 +1,48 @@
+namespace Dovecrest;
+
+/// <summary>The list of albums.</summary>
+public sealed class UIAlbum : NavigationLayer
+{
+    readonly List<UIAlbumSlot> m_List = [];
+    UIScrollView m_ScrollView = null!;
+    UIGrid m_Grid = null!;
+
+    public static SceneObject Template() =>
+        Layer<UIAlbum>(
+            Depths.Screen1,
+            album =>
+                [
+                    Theme.Backdrop(),
+                    Group(
+                            album.m_ScrollView = ScrollView(
+                                Design.Width,
+                                1152 + Design.ExtraHeight,
+                                [album.m_Grid = Column(140 + Design.ExtraHeight / 12, sortByName: true)]
+                            )
+                        )
+                        .At(0, -56),
+                    Theme.Header(Texts.MenuAlbum, album.OnEscapeEvent),
+                ]
+        );
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        UILobby.HideWithAssets();
+        foreach (var type in Enum.GetValues<AlbumTableData.kTYPE>())
+        {
+            m_List.Add(PoolManager.Instance.Take<UIAlbumSlot>(Constants.kPREFAB_UI_ALBUM_SLOT, m_Grid));
+            m_List[^1].Named($"{(int)type:D5}").UpdateUI(type);
+        }
+        m_Grid.Reposition();
+        m_ScrollView.ResetPosition();
+    }
+
+    public override void OnEscapeEvent() => CloseFromFade(kSOUND_EFFECT.ExitUI);
+
+    public override void DisposeObject()
+    {
+        Layers.DisposeObject(m_List);
+        Layers.Show<UILobby>();
+    }
+}
