@@ -37,7 +37,8 @@ public sealed class CharacterJourneys
     public void A_select_box_raises_the_chosen_grade_which_unlocks_a_sub_story()
     {
         using var game = InMenu(kITEM.SelectCharacterBox);
-        TurnTo(game, 2);
+        game.TapText(Texts.Server(2));
+        game.Until(() => Draws(game, "2"));
         game.Tap("ButtonSubStory");
         game.Tap<UICharacterStorySlot>();
         game.Until(() => game.Shows(Texts.SubStoryLocked));

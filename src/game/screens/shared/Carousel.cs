@@ -107,7 +107,13 @@ public sealed class Carousel : Component
         });
     }
 
-    public void JumpTo(CoverObject card) => m_CoverFlow.MoveRelative(-card.Node.X - m_ScrollView.Offset, 0);
+    public void JumpTo(CoverObject card)
+    {
+        if (m_IsVertical)
+            m_CoverFlow.MoveRelative(0, -card.Node.Y - m_ScrollView.Offset);
+        else
+            m_CoverFlow.MoveRelative(-card.Node.X - m_ScrollView.Offset, 0);
+    }
 
     public void GlideTo(CoverObject card, float strength = kGLIDE_STRENGTH) =>
         m_CoverFlow.MoveRelative(m_Destination = card, strength);
