@@ -11,7 +11,7 @@ sealed class WindowPlay(WindowDriver game)
     static StoryManager Story => StoryManager.Instance;
     static GameManager Layers => GameManager.Instance;
 
-    public IEnumerable<Figure> Run() => Scene().Concat(Chat()).Concat(Lobby());
+    public IEnumerable<Figure> Run() => Scene().Concat(Chat()).Concat(Lobby()).Concat(new WindowTour(game).Run());
 
     IEnumerable<Figure> Scene()
     {
