@@ -30,7 +30,12 @@ sealed class WindowDriver : Driver, IDisposable
         return [.. m_Milliseconds.Order()];
     }
 
-    public double P99(Action play) => FrameTimes(play) is var frames ? frames[(int)(frames.Count * 0.99)] : 0;
+    public double P99(Action play)
+    {
+        var frames = FrameTimes(play);
+        if (Environment.GetEnvironmentVariable("V") != null) Console.Error.WriteLine($"{frames.Count} median {frames[frames.Count / 2]:0.0}: " + string.Join(' ', frames.TakeLast(30).Select(f => $"{f:0.0}"))); // TMP
+        return frames[(int)(frames.Count * 0.99)];
+    }
 
     /// <summary>Of one core, for every thread of the process.</summary>
     public double CpuPercent(Action play)

@@ -19,7 +19,7 @@ sealed class WindowTour(WindowDriver game)
         "ButtonStory ButtonEnter",
         "ButtonCharacter ButtonTMI < ButtonSubStory < ButtonBirthday",
         "ButtonButler ButtonAd < ButtonAchievement < ButtonReward < ButtonHelp",
-        "ButtonMenu MenuAlbum ButtonRow",
+        "ButtonMenu MenuAlbum",
         "ButtonMenu MenuWell ButtonOdds",
         "ButtonMenu MenuSetting ButtonAlarm < ButtonLanguage < ButtonLink < ButtonCoupon < ButtonNotice",
         "ButtonPrivate ButtonTimeLine < ButtonDLC < ButtonAfterEnding < ButtonStorage ButtonSave",

@@ -32,7 +32,7 @@ public sealed class Texture : Asset
     public bool IsDecoded => m_Source != null || m_Copies.Count > 0;
 
     /// <summary>The pixels at their own size; null when they can't be decoded.</summary>
-    public SKImage? Image => m_Source ??= Decode();
+    public SKImage? Image => m_Source ?? Keep(Decode(m_ReadPng()));
 
     internal float Density => m_Header.Density;
 
@@ -64,6 +64,16 @@ public sealed class Texture : Asset
     }
 
     public byte[] EncodeToPng() => m_ReadPng();
+
+    /// <summary>Decodes the pictures of a screen that is opening side by side. Their files are read in turn.</summary>
+    internal static void DecodeAll(IReadOnlyList<Texture> textures)
+    {
+        var files = textures.Select(texture => texture.m_ReadPng()).ToArray();
+        var images = new SKImage?[files.Length];
+        Parallel.For(0, files.Length, i => images[i] = textures[i].Decode(files[i]));
+        for (var i = 0; i < files.Length; i++)
+            textures[i].Keep(images[i]);
+    }
 
     internal SKImage? FindCopy(SKSizeI size)
     {
@@ -104,9 +114,18 @@ public sealed class Texture : Asset
         m_Source = null;
     }
 
-    SKImage? Decode()
+    SKImage? Keep(SKImage? decoded)
     {
-        using var data = SKData.CreateCopy(m_ReadPng());
+        if (decoded == null)
+            return null;
+        IsOpaque = decoded.AlphaType == SKAlphaType.Opaque;
+        World.Current.Textures.Add(this, decoded.Info.BytesSize64);
+        return m_Source = decoded;
+    }
+
+    SKImage? Decode(byte[] png)
+    {
+        using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data);
         if (codec == null)
             return null;
@@ -115,9 +134,7 @@ public sealed class Texture : Asset
         if (pixels == null || codec.GetPixels(info, pixels.Data) != SKCodecResult.Success)
             return null;
         using var view = new SKPixmap(info, pixels.Data);
-        IsOpaque = view.ComputeIsOpaque();
-        World.Current.Textures.Add(this, info.BytesSize64);
         // Marked opaque, it is copied to the screen rather than blended.
-        return SKImage.FromPixels(info.WithAlphaType(IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), pixels);
+        return SKImage.FromPixels(info.WithAlphaType(view.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul), pixels);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class Stage
 
     readonly List<Rect> m_Damage = [];
     readonly List<SKRectI> m_Painted = [];
+    readonly List<Texture> m_Undecoded = [];
 
     /// <summary>What shows where no widget does.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -34,6 +35,8 @@ public sealed partial class Stage
             m_Painted.Add(SKRectI.Intersect(pixels, viewport));
         }
         m_Damage.Clear();
+        if (m_Painted.Count > 0)
+            DecodeNewPictures();
         foreach (var pixels in m_Painted)
             Draw(canvas, toPixels, pixels);
         return m_Painted;
@@ -88,6 +91,21 @@ public sealed partial class Stage
         entry.Placement is { Alpha: >= 1, IsUpright: true } placement
         && entry.Widget.IsOpaque
         && ToSkia(placement.Bounds.Transform(toPixels).Grow(0.01f)).Contains(pixels);
+
+    void DecodeNewPictures()
+    {
+        for (var i = m_Entries.Count - 1; i >= 0; i--)
+        {
+            var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
+            if (widget is UIPicture { Picture: { IsDecoded: false } picture } && !m_Undecoded.Contains(picture))
+                m_Undecoded.Add(picture);
+            if (widget.IsOpaque && placement.Alpha >= 1 && placement.Bounds == Area)
+                break;
+        }
+        if (m_Undecoded.Count > 1)
+            Texture.DecodeAll(m_Undecoded);
+        m_Undecoded.Clear();
+    }
 
     void FindDamage()
     {

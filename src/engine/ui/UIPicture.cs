@@ -10,6 +10,7 @@ public abstract class UIPicture : Widget
     static readonly SKSamplingOptions kSMOOTH = new(SKFilterMode.Linear);
 
     readonly TintedImage m_Tinted = new();
+    Texture? m_LastPicture;
     SKSizeI m_LastSize;
     long m_LastFrame;
 
@@ -75,8 +76,8 @@ public abstract class UIPicture : Widget
         var copy = picture.FindCopy(size);
         var isHuge = (long)size.Width * size.Height > kMAX_COPY_PIXELS;
         if (size != m_LastSize)
-            m_LastFrame = m_LastSize.IsEmpty || !picture.IsDecoded ? -1 : Time.Frame;
-        m_LastSize = size;
+            m_LastFrame = m_LastSize.IsEmpty || picture != m_LastPicture ? -1 : Time.Frame;
+        (m_LastSize, m_LastPicture) = (size, picture);
         if (copy == null && !isHuge)
         {
             // While its size changes from frame to frame it is resampled; once that rests, it is drawn sharp.

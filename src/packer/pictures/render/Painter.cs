@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -10,11 +11,19 @@ public static class Painter
     {
         using var image = Paint(svg, origin);
         using var pixels = image.PeekPixels();
-        using var png = pixels.Encode(
-            new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, 4)
-        );
+        DropLowestBit(pixels);
+        using var stored = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        using var png = stored.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, 6));
         var notes = svg.Attributes().Where(attribute => attribute.Name.LocalName is "density" or "border");
         return PngText.Add(png!.ToArray(), notes.Select(note => (note.Name.LocalName, note.Value)));
+    }
+
+    // That bit of each colour is rounding noise from the stacked gradients: unseen, but a quarter of the file.
+    static void DropLowestBit(SKPixmap pixels)
+    {
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()))
+            if (pixel >= 0xFF000000)
+                pixel = (pixel & 0xFFFEFEFE) | (pixel & 0x808080) >> 7;
     }
 
     public static SKImage Paint(XElement svg, Place origin)

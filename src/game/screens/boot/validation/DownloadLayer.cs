@@ -23,7 +23,7 @@ public abstract class DownloadLayer : TarnLayer
                 m_LabelOfPer = Theme.Caption("", 120, color: Palette.Lantern).Right().Strong().At(250, 22),
                 Theme.Gauge(kMAX_GAUGE_WIDTH, out m_SpriteOfGauge).At(0, -20)
             )
-            .FromBottom(0, 120)
+            .FromBottom(0, 88)
             .Hidden();
 
     protected void BeginSteps(int count)

@@ -16,8 +16,8 @@ public sealed class UIDownloadTutorial : TarnLayer
                 [
                     Theme.Backdrop(),
                     pages.m_TextureOfTutorial = Picture(),
-                    Theme.IconButton("back", () => pages.Turn(-1)).Named("ButtonPrev").At(-304, 0),
-                    Theme.IconButton("next", () => pages.Turn(1)).Named("ButtonNext").At(304, 0),
+                    Theme.IconButton("back", () => pages.Turn(-1)).Named("ButtonPrev").At(-312, 212),
+                    Theme.IconButton("next", () => pages.Turn(1)).Named("ButtonNext").At(312, 212),
                 ]
         );
 

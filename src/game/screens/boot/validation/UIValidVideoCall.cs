@@ -18,6 +18,9 @@ public sealed class UIValidVideoCall : DownloadLayer
     public override void DisposeObject()
     {
         var layers = GameManager.Instance;
+        // A full download has passed through memory, and would be kept in reserve for the whole run.
+        if (layers.IsLayer<UIDownloadTutorial>())
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         layers.DestroyLayer<UIDownloadTutorial>();
         layers.Notify<UINetworkProgress>(UINetworkProgress.kNOTIFY.ConnectDownloadProgress);
         layers.Show<UITitle>();
