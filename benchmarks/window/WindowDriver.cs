@@ -33,7 +33,6 @@ sealed class WindowDriver : Driver, IDisposable
     public double P99(Action play)
     {
         var frames = FrameTimes(play);
-        if (Environment.GetEnvironmentVariable("V") != null) Console.Error.WriteLine($"{frames.Count} median {frames[frames.Count / 2]:0.0}: " + string.Join(' ', frames.TakeLast(30).Select(f => $"{f:0.0}"))); // TMP
         return frames[(int)(frames.Count * 0.99)];
     }
 

@@ -57,7 +57,6 @@ sealed class WindowTour(WindowDriver game)
         foreach (var button in way.Split(' '))
         {
             var frames = game.FrameTimes(() => Take(button));
-            if (Environment.GetEnvironmentVariable("V") != null) Console.Error.WriteLine($"{button} {frames[^1]:0} {frames[^2]:0} {WindowDriver.ResidentMegabytes:0}"); // TMP
             yield return (button, frames[^1]);
         }
         while (!Layers.IsTop<UILobby>())

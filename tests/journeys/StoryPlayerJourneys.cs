@@ -113,6 +113,38 @@ public sealed class StoryPlayerJourneys
     }
 
     [Fact]
+    public void LeavingPastTheLastLineClearsWithoutAnotherTap()
+    {
+        using var game = Rig.InLobby();
+        EnterFromBanner(game, kSCENE);
+        game.ReadStory();
+        game.Back();
+        game.Tap("ButtonYes");
+        game.WaitFor<UILobby>();
+        Assert.True(Player.IsClearStory(Row(kSCENE)));
+    }
+
+    [Theory]
+    [InlineData(kSTORY_TYPE.Fate, kCHARACTER.Leo, "leander_happy", typeof(UIHappyEnding))]
+    [InlineData(kSTORY_TYPE.Fate, kCHARACTER.JungHi, "juno_dark", typeof(UIDarkEnding))]
+    [InlineData(kSTORY_TYPE.Fate, kCHARACTER.Sol, "soren_normal", typeof(UINormalEnding))]
+    [InlineData(kSTORY_TYPE.Destiny, kCHARACTER.Eater, "moth_happy", null)]
+    public void AReplayedEndingRunsThroughItsCreditsToItsScreenAndClearsNothing(
+        kSTORY_TYPE route,
+        kCHARACTER character,
+        string file,
+        Type? screen
+    )
+    {
+        using var game = Rig.InLobby();
+        var row = TableManager.Instance.GetStoryData(route, file, character, Constants.kNONE_DLC)!;
+        Story.EnterReplay(row);
+        game.PlayStory();
+        Assert.IsType(screen ?? typeof(UILobby), Layers.GetTopLayer());
+        Assert.False(Player.IsClearStory(row));
+    }
+
+    [Fact]
     public void AGameOverEndsEvenWithNoLobbyBeneathIt()
     {
         using var game = Rig.SignedIn();

@@ -135,6 +135,9 @@ public sealed class Texture : Asset
             return null;
         using var view = new SKPixmap(info, pixels.Data);
         // Marked opaque, it is copied to the screen rather than blended.
-        return SKImage.FromPixels(info.WithAlphaType(view.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul), pixels);
+        return SKImage.FromPixels(
+            info.WithAlphaType(view.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul),
+            pixels
+        );
     }
 }

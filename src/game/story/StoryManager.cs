@@ -46,6 +46,13 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
 
     public kSTORY_MODE GetStoryMode() => m_StoryMode;
 
+    public static bool CheckMissedStory(StoryTableData row) =>
+        !row.IS_PROLOGUE
+        && Player.GetStoryState(row)
+            is DataManager.kSTORY_STATE.NeedToBuy
+                or DataManager.kSTORY_STATE.InvalidTime
+                or DataManager.kSTORY_STATE.ClearMissed;
+
     public bool IsPlayingRetryStory() => Player.IsClearStory(m_CurrentStoryData);
 
     public bool IsReplay() => m_IsReplay;

@@ -2,12 +2,13 @@ using System.Text.Json.Nodes;
 
 namespace Dovecrest.Packer;
 
-/// <summary>Refuses script lines and album rows that name a picture, a clip or a speaker which nothing makes.</summary>
+/// <summary>Refuses script lines and table rows that name a picture, a clip or a speaker which nothing makes.</summary>
 public sealed class NameCheck : IStep
 {
     const string StopMusic = "1";
     const int Narrator = 0;
     const int Player = 1000;
+    const int TitleLogo = 2;
 
     static readonly (string Record, string Field, string Package, string Path)[] s_Names =
     [
@@ -54,6 +55,20 @@ public sealed class NameCheck : IStep
             Require(row, "Illust", $"Illust/{row["NAME"].Word("DEFAULT")}.png");
             Require(row, "Illust", $"Illust/Thumbnail/{row["NAME"].Word("DEFAULT")}a.png");
         }
+
+        foreach (var row in plan.Rows("TITLE"))
+            Require(
+                row,
+                "Title",
+                $"Title/{(row.Number("TYPE") == TitleLogo ? "Logo/" : "")}{row.Word("IMAGE_NAME")}.png"
+            );
+        foreach (var row in plan.Rows("NOTICE"))
+            Require(row, "Notice", $"Notice/English/{row.Word("IMAGE_NAME")}.png");
+        foreach (var row in plan.Rows("SHOP").Where(row => row["ICON"].Word("SPRITE_NAME") != ""))
+            Require(row, "Shop", $"Shop/Icon/{row["ICON"].Word("SPRITE_NAME")}.png");
+        foreach (var row in plan.Rows("TUTORIAL"))
+        foreach (var page in Enumerable.Range(1, row.Number("COUNT")))
+            Require(row, "Tutorial", $"Tutorial/English/{row["TYPE"]}_{page}.png");
 
         // Only the first use is reported: the later ones include every line that the stage is repeated on.
         void Require(JsonNode row, string package, string path)

@@ -77,11 +77,9 @@ public abstract partial class Driver
     // Skipping alone would never get past an album picture or the last line, so every other step is a plain tap.
     void Advance(Chooser choose, bool maySkip)
     {
-        if (GameManager.Instance.GetTopLayer() is UICredit or UIVideoCredit)
-            Back();
-        else if (IsStoryCovered())
+        if (IsStoryCovered())
             return;
-        else if (OpenChoices() is { Count: > 0 } slots)
+        if (OpenChoices() is { Count: > 0 } slots)
         {
             var choice = choose([.. slots.Select(slot => slot.Data!)]);
             Tap<UISelectSlot>(slot => slot.Data == choice);

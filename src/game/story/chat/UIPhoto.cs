@@ -12,7 +12,7 @@ public sealed class UIPhoto : TarnLayer
             photo =>
                 [
                     Theme.Backdrop(),
-                    Theme.PopIn(photo.m_Texture = Picture()),
+                    Theme.PopIn(Group(photo.m_Texture = Picture())),
                     photo.m_RootOfShareButton = Group(
                         Theme.BackButton(photo.OnEscapeEvent).FromTop(-288, 72),
                         UIShare.ShareButton(photo.OnTouchShare)
@@ -24,6 +24,7 @@ public sealed class UIPhoto : TarnLayer
     {
         m_Texture.Texture = texture;
         m_Texture.MakePixelPerfect();
+        m_Texture.Node.Scale = new(Math.Max(1, Design.Content / m_Texture.Width));
     }
 
     public override void OnEscapeEvent() => GameManager.Instance.DestroyLayer<UIPhoto>();

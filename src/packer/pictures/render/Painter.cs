@@ -13,7 +13,9 @@ public static class Painter
         using var pixels = image.PeekPixels();
         DropLowestBit(pixels);
         using var stored = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var png = stored.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, 6));
+        using var png = stored.Encode(
+            new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, 6)
+        );
         var notes = svg.Attributes().Where(attribute => attribute.Name.LocalName is "density" or "border");
         return PngText.Add(png!.ToArray(), notes.Select(note => (note.Name.LocalName, note.Value)));
     }

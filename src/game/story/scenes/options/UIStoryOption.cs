@@ -63,7 +63,9 @@ public sealed class UIStoryOption : TarnLayer
     public override void DisposeObject() { }
 
     static bool IsNeedToBuy() =>
-        Story.GetCurrentDirectionData() is { } row
+        !Story.IsAfterEnding()
+        && !Story.IsSubStory()
+        && Story.GetCurrentDirectionData() is var row
         && !DataManager.Instance.IsPurchaseStory(row)
         && !DataManager.Instance.IsClearStory(row);
 
