@@ -19,7 +19,10 @@ public sealed class StoryPlayerJourneys
         using var game = Rig.InLobby();
         EnterFromBanner(game, file);
         game.ReadStory(Rig.Pleasing(kCHARACTER.Leo));
-        var (taken, earned) = (Story.SelectIndexes.ToList(), Story.SelectRewards.Single(gain => gain.CODE == 2).VALUE);
+        var (taken, earned) = (
+            Story.GetSelectIndexs().ToList(),
+            Story.GetSelectRewards().Single(gain => gain.CODE == 2).VALUE
+        );
 
         game.Network.AnswerNext("story", """{"ERROR_CODE": 1000, "ERROR_MESSAGE": "The doves are on strike."}""");
         game.PlayStory();
@@ -86,7 +89,7 @@ public sealed class StoryPlayerJourneys
         using var game = Rig.InLobby();
         EnterFromBanner(game, kSCENE);
         game.PlayStory(1);
-        var taken = Story.SelectIndexes.ToList();
+        var taken = Story.GetSelectIndexs().ToList();
         var sent = game.Network.Requests.Count;
 
         Story.Enter(Row(kSCENE), kSTORY_STATE.Clear);

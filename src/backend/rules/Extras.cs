@@ -19,6 +19,7 @@ static class Extras
         var index = call.Parameters.Int("DLC_INDEX");
         Refusal.Locked.Unless(call.Player.Dlc.ContainsKey(index));
         BeginChapter(call, index);
+        call.SendsWhole = section => section == "STORY_DLC";
     }
 
     public static void BeginChapter(Call call, int index) =>

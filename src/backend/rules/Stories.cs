@@ -74,6 +74,14 @@ static class Stories
 
     public static void GameOver(Call call)
     {
+        // A repeat finds the routes started afresh already, and its client still on the old ones.
+        call.SendsWhole = _ => true;
+        if (
+            Routes.Find(call, Routes.RequestedType(call), call.Parameters.Int("DLC_INDEX")) == null
+            && call.Player.RecordStory.ContainsKey(call.Parameters.Text("DIRECTION_FILE"))
+        )
+            return;
+
         var (played, row) = RequestedStory(call);
         var ending = played.Type == StoryType.Coincidence ? played.Route.Ending : row.If.Type;
         if (ending != 0)

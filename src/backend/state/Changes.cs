@@ -19,9 +19,26 @@ static class Changes
             now = JsonDocument.Parse(after);
         var reply = Members(was.RootElement, now.RootElement, Section);
         foreach (var section in now.RootElement.EnumerateObject().Where(section => sendsWhole(section.Name)))
-            reply[section.Name] = Whole(section.Value);
+            reply[section.Name] = WholeSection(section.Name, section.Value);
         reply.Remove("LEDGER");
         return reply;
+    }
+
+    /// <summary>The client may hold more of a route than the server knows it does, so what is empty goes as null.</summary>
+    static JsonNode? WholeSection(string name, JsonElement value)
+    {
+        var section = Whole(value);
+        IEnumerable<JsonNode?> routes = name switch
+        {
+            "STORY" or "STORY_FATE" or "STORY_DESTINY" => [section],
+            "STORY_DLC" => section!.AsObject().Select(chapter => chapter.Value!["STORY"]),
+            _ => [],
+        };
+        foreach (var route in routes)
+        foreach (var list in (string[])["STORY_RESULT", "FAVOR"])
+            if (route![list] is JsonObject { Count: 0 })
+                route[list] = null;
+        return section;
     }
 
     static JsonNode? Section(string name, JsonElement before, JsonElement after) =>

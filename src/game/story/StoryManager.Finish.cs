@@ -75,9 +75,11 @@ public sealed partial class StoryManager
             row,
             isMissed,
             gameOver?.DIRECTION_FILE,
-            gameOver == null ? () => ResonseClearStory(row) : () => Enter(gameOver, kSTORY_STATE.ClearMissed)
+            gameOver == null ? () => ResonseClearStory(row) : () => EnterGameOver(gameOver)
         );
     }
+
+    void EnterGameOver(StoryTableData row) => Enter(row, kSTORY_STATE.ClearMissed);
 
     void ResonseClearStory(StoryTableData row)
     {

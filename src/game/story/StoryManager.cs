@@ -15,10 +15,10 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
     Camera? m_MainCamera;
 
     /// <summary>The choices taken in the current play, in order.</summary>
-    public IReadOnlyList<int> SelectIndexes => m_ListOfSelectIndex;
+    public IReadOnlyList<int> GetSelectIndexs() => m_ListOfSelectIndex;
 
     /// <summary>The affection that they earned, summed per character.</summary>
-    public IReadOnlyList<VNItemData> SelectRewards => m_ListOfSelectReward;
+    public IReadOnlyList<VNItemData> GetSelectRewards() => m_ListOfSelectReward;
 
     static GameManager Layers => GameManager.Instance;
     static DataManager Player => DataManager.Instance;
@@ -52,6 +52,8 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
             is DataManager.kSTORY_STATE.NeedToBuy
                 or DataManager.kSTORY_STATE.InvalidTime
                 or DataManager.kSTORY_STATE.ClearMissed;
+
+    public kSTORY_MODE GetStoryType() => m_StoryMode;
 
     public bool IsPlayingRetryStory() => Player.IsClearStory(m_CurrentStoryData);
 

@@ -101,6 +101,17 @@ public sealed class AnnouncementTests : CoreTest
     }
 
     [Fact]
+    public void Time_spent_minimised_brings_the_banners_nearer()
+    {
+        AlarmManager.Instance.LoadAlarm();
+        var wait = AlarmManager.Instance.Alarms[0].TIME;
+
+        Game.Minimise(TimeSpan.FromHours(1));
+
+        Assert.Equal(wait - 3600, AlarmManager.Instance.Alarms[0].TIME, tolerance: 2);
+    }
+
+    [Fact]
     public void Leaving_schedules_ten_notifications_for_the_route_and_ten_for_all_extra_chapters()
     {
         Use(

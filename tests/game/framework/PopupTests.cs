@@ -44,6 +44,17 @@ public sealed class PopupTests
         game.Back();
         game.Tap("ButtonYes");
         Assert.True(confirmed);
+
+        Popups.ShowLustraYesNo(
+            "Leave?",
+            () =>
+            {
+                GameManager.Instance.DestroyPopupLayer();
+                Popups.ShowLustraConfirm("Left.");
+            }
+        );
+        game.Tap("ButtonYes");
+        Assert.True(GameManager.Instance.IsPopup());
     }
 
     [Fact]

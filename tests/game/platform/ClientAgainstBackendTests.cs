@@ -126,6 +126,28 @@ public sealed class ClientAgainstBackendTests : IDisposable
         Assert.True(Data.IsClearStory(prologue));
     }
 
+    [Theory]
+    [InlineData(kSTORY_TYPE.Coincidence)]
+    [InlineData(kSTORY_TYPE.Fate)]
+    [InlineData(kSTORY_TYPE.DLC)]
+    public void AFreshStartWhoseReplyWasLostCanBeAskedForAgain(kSTORY_TYPE type)
+    {
+        var chapter = Enum.GetValues<DLCTableData.kTYPE>().SelectMany(Tables.GetDLCRouteDatas).First();
+        var row = Tables.GetStoryDatas(type, kCHARACTER.JungHi, chapter.INDEX)[0];
+        Do(done => Net.ReqCoupon("NIGHTPOST", done));
+        Do(done => Net.ReqChooseRoot(kSTORY_TYPE.Fate, kCHARACTER.JungHi, done));
+        Do(done => Net.ReqPurchaseDLC(chapter, done));
+        Clear(row);
+        Action<Action> startAfresh =
+            type == kSTORY_TYPE.DLC ? done => Net.ReqResetDLC(chapter.INDEX, done) : done => Net.ReqGameOver(row, done);
+
+        m_Game.Network.LoseNextReply();
+        startAfresh(() => Assert.Fail("It failed."));
+        m_Game.Settle();
+        Do(startAfresh);
+        Assert.False(Data.IsClearStory(row));
+    }
+
     [Fact]
     public void ARequestThatHangsIsGivenUpAfterFifteenSeconds()
     {

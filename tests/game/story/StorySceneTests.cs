@@ -88,7 +88,7 @@ public sealed class StorySceneTests : StoryTest
             game.Tap<UISelectSlot>(slot => slot != slots[place]);
         game.Until(() => !game.Shows<UISelect>());
 
-        Assert.Equal([index], Story.SelectIndexes);
+        Assert.Equal([index], Story.GetSelectIndexs());
         foreach (var text in new[] { said, reply, "Home" })
         {
             Assert.True(game.Shows(text), text);

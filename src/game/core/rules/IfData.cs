@@ -153,12 +153,14 @@ public sealed class IfData
 
     UserStoryData? GetUserStoryData() => Data.UserData.GetStory(GetStoryType(), DLC_INDEX);
 
+    List<UserStoryResultData> GetStoryResult() => GetUserStoryData()?.STORY_RESULT ?? [];
+
     UserStoryResultData? GetUntilResult() => GetUserStoryData()?.GetResult(UNTIL);
 
     IEnumerable<UserStoryResultData> GetResultsInWindow()
     {
         var window = GetUntilDatas().Select(row => row.DIRECTION_FILE).ToHashSet();
-        return GetUserStoryData()?.STORY_RESULT.Where(result => window.Contains(result.DIRECTION_FILE)) ?? [];
+        return GetStoryResult().Where(result => window.Contains(result.DIRECTION_FILE));
     }
 
     /// <summary>The window: every story from <see cref="FROM"/> to <see cref="UNTIL"/>, both included.</summary>

@@ -128,14 +128,14 @@ public sealed partial class NetworkManager
         );
 
     static string? GetEarnedFavor() =>
-        StoryManager.Instance.SelectRewards is { Count: > 0 } rewards
+        StoryManager.Instance.GetSelectRewards() is { Count: > 0 } rewards
             ? ToJsonObject(
                 rewards.Where(reward => reward.VALUE != 0).Select(reward => (reward.CODE, (JsonNode)reward.VALUE))
             )
             : null;
 
     static string? GetTakenChoices() =>
-        StoryManager.Instance.SelectIndexes is { Count: > 0 } indexes
+        StoryManager.Instance.GetSelectIndexs() is { Count: > 0 } indexes
             ? ToJsonObject(indexes.Select(index => (index, (JsonNode)0)))
             : null;
 }

@@ -60,12 +60,7 @@ public sealed class AppEventManager : SingletonObject<AppEventManager>
 
     static DataManager Data => DataManager.Instance;
 
-    /// <summary>Sends exactly these parameters, without the default ones.</summary>
-    public void AppEvent(string name, OrderedDictionary<string, object> parameters)
-    {
-        if (!Data.IsReviewVersion())
-            App.Services.Analytics.LogEvent(name, parameters);
-    }
+    public void AppEvent(string name, params ReadOnlySpan<(string, object)> parameters) => Log(name, parameters);
 
     public void AppEvent(kEVENT_NAME name) => Send(name);
 
@@ -86,35 +81,39 @@ public sealed class AppEventManager : SingletonObject<AppEventManager>
 
     public void Purchase(ShopTableData row)
     {
-        if (Data.IsReviewVersion() || IAPManager.Instance.GetMetaData(row.AOS_PID) is not { } product)
+        if (IAPManager.Instance.GetMetaData(row.AOS_PID) is not { } product)
             return;
 
         var day = Data.GetPlayableDay(Data.GetPlayType(), kCHARACTER.None);
-        var parameters = WithDefaults(
-            ("PID", row.AOS_PID),
-            ("DAY", day),
-            (product.CurrencyCode, (double)product.Price)
-        );
-        AppEvent(nameof(kEVENT_NAME.Payment), parameters);
-        AttributionManager.Instance.Revenue(nameof(kEVENT_NAME.Payment), parameters, row.AOS_PID, product);
+        if (
+            Log(
+                nameof(kEVENT_NAME.Payment),
+                ("PID", row.AOS_PID),
+                ("DAY", day),
+                (product.CurrencyCode, (double)product.Price)
+            ) is
+            { } parameters
+        )
+            AttributionManager.Instance.Revenue(nameof(kEVENT_NAME.Payment), parameters, row.AOS_PID, product);
     }
 
-    void Send(kEVENT_NAME name, params ReadOnlySpan<(string, object)> own)
+    static void Send(kEVENT_NAME name, params ReadOnlySpan<(string, object)> own)
+    {
+        if (Log($"{name}", own) is { } parameters)
+            AttributionManager.Instance.AppEvent($"{name}", parameters);
+    }
+
+    /// <summary>Answers what was sent: the default parameters and the event's own. Null in the review build.</summary>
+    static OrderedDictionary<string, object>? Log(string eventName, params ReadOnlySpan<(string, object)> own)
     {
         if (Data.IsReviewVersion())
-            return;
+            return null;
 
-        var parameters = WithDefaults(own);
-        AppEvent($"{name}", parameters);
-        AttributionManager.Instance.AppEvent($"{name}", parameters);
-    }
-
-    static OrderedDictionary<string, object> WithDefaults(params ReadOnlySpan<(string Name, object Value)> own)
-    {
         var parameters = Data.IsUserLoaded ? DescribePlayer() : [];
         parameters["PLATFORM"] = "Android";
         foreach (var (name, value) in own)
             parameters[name] = value;
+        App.Services.Analytics.LogEvent(eventName, parameters);
         return parameters;
     }
 

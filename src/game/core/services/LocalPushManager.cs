@@ -61,7 +61,7 @@ public sealed class LocalPushManager : SingletonObject<LocalPushManager>
         {
             App.Services.Notifications.Send(
                 TextManager.Instance.GetBundleText(kTEXT_TITLE),
-                row.ALARM.GetSpeakerText(),
+                Markup.Strip(row.ALARM.GetSpeakerText()),
                 TimeSpan.FromSeconds(seconds)
             );
             return true;

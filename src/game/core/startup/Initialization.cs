@@ -87,10 +87,15 @@ public sealed class Initialization : TarnObject
         if (!DataManager.Instance.IsUserLoaded || GameManager.Instance.IsLayer<UITitle>())
             return;
 
-        if (hasFocus)
-            LocalPushManager.Instance.Clear();
-        else
+        if (!hasFocus)
+        {
             LocalPushManager.Instance.Schedule();
+            return;
+        }
+
+        LocalPushManager.Instance.Clear();
+        // The banners count frames, and a minimised window has none.
+        AlarmManager.Instance.LoadAlarm();
     }
 
     static void OpenLogo() => GameManager.Instance.AddLayer<UILogo>(Constants.kPREFAB_UI_LOGO);

@@ -34,14 +34,14 @@ static class CallTheme
             .Named("ButtonReject");
 
     public static UIButton OddsButton() =>
-        Theme.Button(Texts.CallOdds, OpenOdds, ButtonStyle.Plain, 168, 56).Named("ButtonOdds");
+        Theme.Button(Texts.CallOdds, OnTouchChanceTable, ButtonStyle.Plain, 168, 56).Named("ButtonOdds");
 
     public static string NameOf(int character) => TextManager.Instance.GetBundleText(character);
 
     static UIButton Captioned(UIButton key, Wording caption) =>
         key.Holding(Theme.Caption(caption, 184, color: Palette.Paper).Rimmed().At(0, -84));
 
-    static void OpenOdds()
+    static void OnTouchChanceTable()
     {
         Sfx.Button();
         UtilManager.Instance.OpenURL(Texts.CallOddsAddress.Text);

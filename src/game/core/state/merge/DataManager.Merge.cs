@@ -54,10 +54,10 @@ public sealed partial class DataManager
         var (hasFate, hasDestiny) = (reply.ContainsKey("STORY_FATE"), reply.ContainsKey("STORY_DESTINY"));
 
         ParseToAchievement(reply.Take("ACHIEVEMENT"));
-        ParseToIndex(UserData.ACHIEVEMENT_SEASON_REWARD, reply.Take("ACHIEVEMENT_REWARD"));
+        ParseToAchievementReward(reply.Take("ACHIEVEMENT_REWARD"));
         ParseToAfterEnding(reply.Take("AFTER_ENDING"));
-        ParseToString(UserData.COUPON, reply.Take("COUPON"));
-        ParseToIndex(UserData.DLC, reply.Take("DLC"));
+        ParseToCoupon(reply.Take("COUPON"));
+        ParseToDLC(reply.Take("DLC"));
         ParseToMail(reply.Take("MAIL"));
         ParseToStorage(reply.Take("STORAGE"));
         ParseToStory(UserData.STORY, reply.Take("STORY"), hasKey: false);
@@ -70,11 +70,21 @@ public sealed partial class DataManager
         ParseToCharacter(reply.Take("CHARACTER"));
         ParseToAlbum(reply.Take("ALBUM"), isInit);
         PraseToPurchase(reply.Take("PURCHASE"));
-        ParseToIndex(UserData.RECORD_CALL, reply.Take("RECORD_CALL"));
+        ParseToRecordCall(reply.Take("RECORD_CALL"));
         ParseToRecordStory(reply.Take("RECORD_STORY"));
-        ParseToIndex(UserData.GAME_OVER, reply.Take("GAME_OVER"));
+        ParseToGameOver(reply.Take("GAME_OVER"));
         Json.Overwrite(reply, UserData);
     }
+
+    void ParseToAchievementReward(JsonNode? node) => ParseToIndex(UserData.ACHIEVEMENT_SEASON_REWARD, node);
+
+    void ParseToCoupon(JsonNode? node) => ParseToString(UserData.COUPON, node);
+
+    void ParseToDLC(JsonNode? node) => ParseToIndex(UserData.DLC, node);
+
+    void ParseToRecordCall(JsonNode? node) => ParseToIndex(UserData.RECORD_CALL, node);
+
+    void ParseToGameOver(JsonNode? node) => ParseToIndex(UserData.GAME_OVER, node);
 
     static void ParseToIndex(List<int> set, JsonNode? node)
     {

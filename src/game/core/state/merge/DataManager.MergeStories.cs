@@ -111,8 +111,11 @@ public sealed partial class DataManager
                 record => record.DIRECTION_FILE == file,
                 () => new() { DIRECTION_FILE = file }
             );
-            ParseToIndex(record.SELECT, value.Take("SELECT"));
+            ParseToRecordStorySelect(record, value.Take("SELECT"));
             Json.Overwrite(value, record);
         }
     }
+
+    static void ParseToRecordStorySelect(UserRecordStoryData record, JsonNode? node) =>
+        ParseToIndex(record.SELECT, node);
 }

@@ -6,9 +6,11 @@ public abstract class PooledPopup<T> : TarnLayer
 {
     protected Action? m_ConfirmCallback;
     protected Action? m_CancelCallback;
+    int m_TimesShown;
 
     public override void Show()
     {
+        m_TimesShown++;
         base.Show();
         GameManager.Instance.AddPopup(this);
     }
@@ -27,6 +29,7 @@ public abstract class PooledPopup<T> : TarnLayer
     {
         Sfx.Button();
         m_ConfirmCallback = m_CancelCallback = null;
+        var timesShown = m_TimesShown;
         try
         {
             callback?.Invoke();
@@ -34,7 +37,7 @@ public abstract class PooledPopup<T> : TarnLayer
         finally
         {
             // The callback may have closed all popups and been handed this one again for a new question.
-            if (m_ConfirmCallback == null && m_CancelCallback == null)
+            if (m_TimesShown == timesShown)
                 DisposeObject();
         }
     }

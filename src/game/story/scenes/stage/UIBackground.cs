@@ -35,6 +35,13 @@ public sealed class UIBackground : UIBasedBackground
     {
         DisposeFavourite();
         base.UpdateUI(data, null);
+        // A shake and a fade-out keep the picture before, but plain black and white always show.
+        if (
+            data
+            is { FILE_NAME: kBLACK or kWHITE, EFFECT: VNBackgroundData.kEFFECT.Shaking }
+                or { FILE_NAME: kWHITE, EFFECT: VNBackgroundData.kEFFECT.FadeOut }
+        )
+            LoadPicture(data.FILE_NAME);
         if (data.HOGAMDO == "N")
             ShowFavourite();
         UpdateEndCallback(endCallback);

@@ -6,7 +6,8 @@ public sealed class UIStoryCharacter : UIBasedCharacterSlot
     const int kDEFAULT_DEPTH = 2;
     const int kSPEEK_DEPTH = 30;
     const int kDEPTH_PER_POS = 5;
-    const float kSCALE = 0.9f;
+    const float kSPEEK_SCALE = 0.9f;
+    const float kNON_SPEEK_SCALE = 0.9f;
 
     readonly UITexture[] m_TextureOfAcc = [Picture(), Picture()];
 
@@ -19,7 +20,6 @@ public sealed class UIStoryCharacter : UIBasedCharacterSlot
     {
         var tables = TableManager.Instance;
         Node.DepthOffset = kDEFAULT_DEPTH + (isSpeek ? kSPEEK_DEPTH : (int)data.POS * kDEPTH_PER_POS);
-        Node.Scale = new(kSCALE);
 
         var count = data.CODE == Constants.kCHARACTER_EATER ? 2 : 1;
         foreach (var (number, accessory) in m_TextureOfAcc.Index())
@@ -43,6 +43,7 @@ public sealed class UIStoryCharacter : UIBasedCharacterSlot
     protected override void UpdateSpeekState(bool isSpeek)
     {
         base.UpdateSpeekState(isSpeek);
+        Node.Scale = new(isSpeek ? kSPEEK_SCALE : kNON_SPEEK_SCALE);
         foreach (var accessory in m_TextureOfAcc)
             accessory.Color = m_TextureOfBody.Color;
     }
