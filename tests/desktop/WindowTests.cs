@@ -6,6 +6,7 @@ public sealed class WindowTests : IDisposable
     static readonly Vector2 kYES = new(220, -138);
     static readonly Vector2 kGUEST = new(170, -372);
     static readonly Vector2 kNAME_CARD = new(-270, -240);
+    static readonly Vector2 kNAME_FIELD = new(0, -24);
 
     readonly DirectoryInfo m_Data = Directory.CreateTempSubdirectory("dovecrest-");
     readonly VirtualDisplay m_Display = new();
@@ -37,9 +38,14 @@ public sealed class WindowTests : IDisposable
         });
 
         game.Until(() => m_Display.ColorAt(kNAME_CARD) == Palette.Paper.ToSkia());
-        m_Display.Do("type", "Robin");
-        m_Display.Do("key", "Return");
-        game.Until(() => HasReported("StartStory"));
+        // A click too many on the title may have taken the focus from the field.
+        game.Until(() =>
+        {
+            m_Display.Click(kNAME_FIELD);
+            m_Display.Do("type", "Robin");
+            m_Display.Do("key", "Return");
+            return HasReported("StartStory");
+        });
 
         using var second = new GameProcess(m_Display, "--data", m_Data.FullName);
         Assert.Equal(

@@ -64,7 +64,9 @@ public sealed partial class DataManager
     public int GetSecondsUntilOpen(StoryTableData row, kCHARACTER character, int dlcIndex = Constants.kNONE_DLC)
     {
         var now = Network.GetCurrentDateTime();
-        var days = row.DAY - GetPlayableDay(row.STORY_TYPE, character, dlcIndex);
+        var playableDay = GetPlayableDay(row.STORY_TYPE, character, dlcIndex);
+        // A day that was bought runs on today's clock, but brings the later ones no nearer.
+        var days = row.DAY - (row.DAY > playableDay ? GetCalendarDay(row.STORY_TYPE, dlcIndex) : playableDay);
         var opening = now.Date.AddDays(days).AddMinutes(row.TIME.Minutes);
         // The offset then need not be the offset now: the clocks may change in between.
         return (int)(new DateTimeOffset(opening, Clock.Zone.GetUtcOffset(opening)) - now).TotalSeconds;

@@ -29,10 +29,8 @@ public abstract partial class LiveStoryList
         if (FindNextStory() is not ({ } next, var seconds))
             return (isPastDay ? Texts.LaterNightOpen : Texts.NoMorePost).Text;
 
-        // A day that was bought runs on today's clock, but brings the later ones no nearer.
-        var daysAhead = next.DAY == playableDay ? 0 : playableDay - Player.GetCalendarDay(m_Type, m_DlcIndex);
-        var days = next.DAY - playableDay + daysAhead;
-        var minutes = (seconds + 59) / 60 + daysAhead * TimeSpan.MinutesPerDay;
+        var days = next.DAY == playableDay ? 0 : next.DAY - Player.GetCalendarDay(m_Type, m_DlcIndex);
+        var minutes = (seconds + 59) / 60;
         var opening = days switch
         {
             0 => Texts.NextStoryToday,
