@@ -10,8 +10,6 @@ public static class Pivots
     public static Vector2 Bottom => new(0.5f, 0);
     public static Vector2 TopLeft => new(0, 1);
     public static Vector2 TopRight => new(1, 1);
-    public static Vector2 BottomLeft => new(0, 0);
-    public static Vector2 BottomRight => new(1, 0);
 }
 
 /// <summary>A rectangle that is drawn or touched. Within a panel, widgets stack by depth and then in tree order.</summary>

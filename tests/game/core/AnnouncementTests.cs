@@ -7,7 +7,7 @@ public sealed class AnnouncementTests : CoreTest
 {
     public AnnouncementTests()
     {
-        Load("{'NICKNAME':'Wren'}");
+        Load("{'NICKNAME':'[b]Wren'}");
         BeginRouteOf("c1a", "1 08:00", "c1p:C");
         Now = "1 08:00";
         (Data.UserData.AD.EDDT, Data.UserRurodeviData.FREE_ADDT) = (At("9 00:00"), At("1 00:00"));
@@ -135,7 +135,7 @@ public sealed class AnnouncementTests : CoreTest
         Game.World.SetFocus(false);
 
         Assert.Equal("ccccccccccxxxxxxxxyy", string.Concat(Pending.Select(sent => sent.Text[0])));
-        Assert.Equal(("c1_10 for Wren", TimeSpan.FromHours(2)), (Pending[0].Text, Pending[0].Delay));
+        Assert.Equal(("c1_10 for [b]Wren", TimeSpan.FromHours(2)), (Pending[0].Text, Pending[0].Delay));
 
         Game.World.SetFocus(true);
         Assert.Empty(Pending);

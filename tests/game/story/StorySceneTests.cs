@@ -146,15 +146,17 @@ public sealed class StorySceneTests : StoryTest
         Assert.Equal((1, 0), (figure.Alpha, figure.X));
     }
 
-    [Fact]
-    public void ABackgroundFadeNeitherHoldsItsLineNorDarkensTheNextPicture()
+    [Theory]
+    [InlineData(VNBackgroundData.kEFFECT.None)]
+    [InlineData(VNBackgroundData.kEFFECT.Shaking)]
+    public void ABackgroundFadeNeitherHoldsItsLineNorDarkensTheNextPicture(VNBackgroundData.kEFFECT next)
     {
         Scene([
             Line(
                 "Dusk",
                 change: line => line.BG = new() { FILE_NAME = "hill", EFFECT = VNBackgroundData.kEFFECT.FadeOut }
             ),
-            Line("Day", change: line => line.BG.FILE_NAME = "1001"),
+            Line("Day", change: line => line.BG = new() { FILE_NAME = "1001", EFFECT = next }),
         ]);
         Assert.True(game.Shows("Dusk"));
         Next();
