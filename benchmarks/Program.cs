@@ -14,6 +14,8 @@ static class Program
                 Console.WriteLine(JsonSerializer.Serialize(figure));
             return 0;
         }
+        if (args is [_, MonkeyBenchmark.kPLAY, .. var seeds])
+            return MonkeyBenchmark.Play(seeds.Select(int.Parse));
         if (args is not [var output, .. var names])
         {
             Console.Error.WriteLine("Run this with ./bench.");
@@ -24,7 +26,7 @@ static class Program
             .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
             .Where(type =>
-                names is [] || names.Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+                names is [] ? type != typeof(MonkeyBenchmark) : names.Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
             )
             .OrderBy(type => type.Name);
 

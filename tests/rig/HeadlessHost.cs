@@ -6,11 +6,14 @@ namespace Dovecrest.Tests;
 /// <summary>A machine without a window: a hand-stepped clock, a fixed seed and zone, and a record of what the game asked of it.</summary>
 public sealed class HeadlessHost : IHost
 {
+    readonly IVideos m_Videos;
+
     public HeadlessHost(RigOptions options, string folder)
     {
         var zone = TimeZoneInfo.FindSystemTimeZoneById(options.Zone);
         Clock = new FakeTimeProvider(TimeZoneInfo.ConvertTimeToUtc(options.Start, zone));
         Clock.SetLocalTimeZone(zone);
+        m_Videos = options.Videos;
         Random = new Random(options.Seed);
         Device = new("Rig", "rig", "Desktop", "Headless", options.Language.ToLocale());
         DataFolder = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
@@ -63,7 +66,7 @@ public sealed class HeadlessHost : IHost
             Time = Clock,
             Http = Network,
             Dialogs = dialogs,
-            Videos = new FfmpegVideos { WaitsForFrames = true },
+            Videos = m_Videos,
             Notifications = Notifications,
             Share = new PictureShare(PicturesFolder, dialogs, Clock),
             Language = () => LocalizationSettings.Instance.GetCurrentLanguage().ToLocale(),

@@ -1,3 +1,5 @@
+using Dovecrest.Services;
+
 namespace Dovecrest.Tests;
 
 public sealed record RigOptions
@@ -15,6 +17,8 @@ public sealed record RigOptions
     public float ScreenHeight { get; init; } = Design.Height;
 
     public ServiceSettings Settings { get; init; } = new();
+
+    public IVideos Videos { get; init; } = new FfmpegVideos { WaitsForFrames = true };
 
     public static implicit operator RigOptions(SystemLanguage language) => new() { Language = language };
 }

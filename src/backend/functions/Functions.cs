@@ -96,6 +96,8 @@ sealed class Functions(Database database, Accounts accounts, Tables tables, Time
         var after = Wire.Write(player);
         Store(id, after, call.AccountAction);
 
+        if (parameters.Optional("CATCH_UP") == "1")
+            (call.SendsWhole, call.Extras["WHOLE"]) = (_ => true, true);
         var reply = Changes.Between(before, after, call.SendsWhole);
         foreach (var (name, value) in call.Extras)
             reply[name] = value;

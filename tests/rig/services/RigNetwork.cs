@@ -23,6 +23,8 @@ public sealed class RigNetwork : HttpMessageHandler
     readonly HttpMessageInvoker m_Wire;
     readonly List<(string Path, Fault Fault)> m_Faults = [];
     readonly List<InFlight> m_InFlight = [];
+    bool m_HasSucceeded;
+    int m_SentAtFailure;
 
     public RigNetwork(BackendOptions backend)
     {
@@ -33,6 +35,11 @@ public sealed class RigNetwork : HttpMessageHandler
     public List<SentRequest> Requests { get; } = [];
 
     public bool IsOffline { get; set; }
+
+    public bool HasFaults => m_Faults.Count > 0;
+
+    /// <summary>Nothing is on its way, and a request about the player has succeeded since the last one that failed.</summary>
+    public bool IsInStep => m_InFlight.Count == 0 && m_HasSucceeded;
 
     /// <summary>The request never reaches the server.</summary>
     public void FailNext(string path = "", int count = 1) =>
@@ -49,6 +56,8 @@ public sealed class RigNetwork : HttpMessageHandler
         m_Faults.Add((path, new(send => send() is var (status, body) ? (status, alter(body)) : default)));
 
     public void LagNext(int frames, string path = "") => m_Faults.Add((path, new(send => send(), frames)));
+
+    public void ClearFaults() => m_Faults.Clear();
 
     public void DropAll() => m_InFlight.Clear();
 
@@ -67,13 +76,18 @@ public sealed class RigNetwork : HttpMessageHandler
             if (flight.Answer.Task.IsCompleted)
                 continue;
             HttpResponseMessage response;
+            var isAboutPlayer = flight.Sent.Body.Contains("API_TYPE");
             try
             {
                 var (status, body) = IsOffline ? throw Broken() : flight.Fault.Answer(() => Exchange(flight.Request));
                 response = new(status) { Content = new ByteArrayContent(body) };
+                if (isAboutPlayer && body.AsSpan().IndexOf("ERROR_CODE"u8) < 0)
+                    m_HasSucceeded |= flight.Number > m_SentAtFailure;
             }
             catch (HttpRequestException error)
             {
+                if (isAboutPlayer)
+                    (m_HasSucceeded, m_SentAtFailure) = (false, Requests.Count);
                 flight.Answer.SetException(error);
                 continue;
             }
@@ -91,7 +105,7 @@ public sealed class RigNetwork : HttpMessageHandler
             fault = m_Faults[index].Fault;
             m_Faults.RemoveAt(index);
         }
-        var flight = new InFlight(request, fault);
+        var flight = new InFlight(request, fault, Requests[^1], Requests.Count);
         cancellation.Register(() => flight.Answer.TrySetCanceled(cancellation));
         m_InFlight.Add(flight);
         return flight.Answer.Task;
@@ -118,7 +132,7 @@ public sealed class RigNetwork : HttpMessageHandler
 
     sealed record Fault(Func<Func<(HttpStatusCode, byte[])>, (HttpStatusCode, byte[])> Answer, int Lag = 0);
 
-    sealed record InFlight(HttpRequestMessage Request, Fault Fault)
+    sealed record InFlight(HttpRequestMessage Request, Fault Fault, SentRequest Sent, int Number)
     {
         public TaskCompletionSource<HttpResponseMessage> Answer { get; } = new();
         public int FramesLeft { get; set; } = Fault.Lag;

@@ -14,6 +14,10 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     const int kTEXT_NEED_RESTORE = 2038;
     const int kTEXT_DUPLICATE_ACCESS = 2052;
 
+    // A request without an answer may have been carried out, and later replies hold only their own changes.
+    int m_Unanswered;
+    int m_CaughtUp;
+
     public delegate void ReplyHandler(string result, bool isError, bool showObtainToast, Action? endCallback);
 
     static DataManager Data => DataManager.Instance;
@@ -51,12 +55,19 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     public void RequestAPI(string function, Dictionary<string, string>? data, Action<string, bool>? callback)
     {
         Layers.Show<UINetworkProgress>();
+        var unanswered = m_Unanswered;
+        if (unanswered > m_CaughtUp)
+            data?["CATCH_UP"] = "1";
         this.WhenDone(
             App.Services.GameServer.Call(function, data),
             call =>
             {
                 var result = call.ResultOrDefault() ?? "";
                 var isError = CheckResult(!call.IsCompletedSuccessfully, result);
+                if (data != null && !call.IsCompletedSuccessfully)
+                    m_Unanswered++;
+                else if (data != null && !isError)
+                    m_CaughtUp = Math.Max(m_CaughtUp, unanswered);
                 Layers.Hide<UINetworkProgress>();
                 callback?.Invoke(result, isError);
             }

@@ -53,6 +53,9 @@ public sealed partial class DataManager
     {
         var (hasFate, hasDestiny) = (reply.ContainsKey("STORY_FATE"), reply.ContainsKey("STORY_DESTINY"));
 
+        if (reply.Take("WHOLE") != null)
+            ForgetWhatCanGoAway();
+
         ParseToAchievement(reply.Take("ACHIEVEMENT"));
         ParseToAchievementReward(reply.Take("ACHIEVEMENT_REWARD"));
         ParseToAfterEnding(reply.Take("AFTER_ENDING"));
@@ -85,6 +88,15 @@ public sealed partial class DataManager
     void ParseToRecordCall(JsonNode? node) => ParseToIndex(UserData.RECORD_CALL, node);
 
     void ParseToGameOver(JsonNode? node) => ParseToIndex(UserData.GAME_OVER, node);
+
+    void ForgetWhatCanGoAway()
+    {
+        UserData.MAIL.Clear();
+        UserData.STORY.Clear();
+        UserData.STORY_FATE.Clear();
+        UserData.STORY_DESTINY.Clear();
+        UserData.STORY_DLC.ForEach(chapter => chapter.STORY.Clear());
+    }
 
     static void ParseToIndex(List<int> set, JsonNode? node)
     {
