@@ -75,7 +75,7 @@ public abstract partial class Driver
     }
 
     // Skipping alone would never get past an album picture or the last line, so every other step is a plain tap.
-    void Advance(Chooser choose, bool maySkip)
+    public void Advance(Chooser choose, bool maySkip)
     {
         if (IsStoryCovered())
             return;

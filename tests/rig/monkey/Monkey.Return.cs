@@ -25,14 +25,38 @@ public sealed partial class Monkey
             Wait(2);
             Check();
         }
+
+        // The camera may still be on its way back, and a banner may lie over the button.
+        for (var tries = 0; IsHome || tries == 0; tries++)
+        {
+            if (tries == 30)
+                throw new TimeoutException("The lobby does not answer.");
+            TryTap("ButtonMail");
+        }
+    }
+
+    /// <summary>A hidden top layer, or none, leaves the player at a black screen or at one that is not theirs to touch.</summary>
+    void CheckScreen()
+    {
+        for (var frames = 0; !IsBusy && Layers.GetTopLayer() is not { Node.ActiveSelf: true }; frames++)
+        {
+            if (frames == 30)
+                throw new InvalidOperationException($"The top layer {Layers.GetTopLayer()?.GetType().Name} stays hidden.");
+            Wait(1);
+        }
     }
 
     void StepHome()
     {
         if (IsBusy)
             return;
-        if (Layers.IsTop<UIInputNickname>() && OneIn(2))
-            Type();
+        if (Layers.IsTop<UIInputNickname>() && !Layers.IsPopup())
+        {
+            m_Game.All<UIInput>().Single().Value = "";
+            m_Game.Tap("Field");
+            m_Game.Type(Rig.kNICKNAME);
+            m_Game.Press(EditKey.Enter);
+        }
         else if (Layers.IsTop<UIStoryOption>() && !Layers.IsPopup())
             HurryStory();
         else if (Layers.GetTopLayer() is UITitle or UIValidClient or UIValidVideoCall or UILogo)

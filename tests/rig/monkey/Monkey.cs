@@ -79,6 +79,7 @@ public sealed partial class Monkey : IDisposable
     {
         if (m_Game.Host.HasQuit)
             Relaunch();
+        CheckScreen();
         if (m_Game.Network.IsInStep && !Layers.IsActive<UINetworkProgress>() && !Layers.IsLayer<UITitle>())
             m_Stored.CompareWithGame();
         // Pictures are decoded and texts painted only when they are drawn.

@@ -1,0 +1,26 @@
+namespace Dovecrest.Tests;
+
+public sealed class LostReplyTests
+{
+    [Fact]
+    public void The_next_reply_brings_what_was_gained_and_what_went_away()
+    {
+        using var game = Rig.InLobby();
+        var (network, player) = (NetworkManager.Instance, DataManager.Instance);
+        foreach (var request in (Action[])[network.ReqCollectMail, () => network.ReqReset(null)])
+        {
+            game.Network.LoseNextReply();
+            request();
+            game.Settle();
+        }
+        Assert.NotEmpty(player.UserData.MAIL);
+
+        game.Await(done => network.ReqNickname("Wren", done));
+        Assert.Empty(player.UserData.MAIL);
+        Assert.Empty(player.UserStoryData.STORY_RESULT);
+        Assert.True(player.GetItemQty(kITEM.Ticket) > 0);
+
+        game.Await(done => network.ReqNickname("Robin", done));
+        Assert.DoesNotContain("CATCH_UP", game.Network.Requests[^1].Body);
+    }
+}
