@@ -61,7 +61,9 @@ sealed class MonkeyBenchmark : IBenchmark
             }
         );
         var missed = Monkey.AllLayers.Except(reached.SelectMany(layers => layers.Split())).Order().ToList();
-        Console.WriteLine($"Of {Monkey.AllLayers.Count()} layers the monkey did not reach: {string.Join(", ", missed)}");
+        Console.WriteLine(
+            $"Of {Monkey.AllLayers.Count()} layers the monkey did not reach: {string.Join(", ", missed)}"
+        );
         yield return new($"monkey: failed runs in {kSEEDS * kACTIONS:N0} actions", failures, 0, "");
         yield return new("monkey: layers not reached", missed.Count, 8, "");
     }

@@ -26,7 +26,9 @@ static class Program
             .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
             .Where(type =>
-                names is [] ? type != typeof(MonkeyBenchmark) : names.Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+                names is []
+                    ? type != typeof(MonkeyBenchmark)
+                    : names.Any(name => type.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
             )
             .OrderBy(type => type.Name);
 

@@ -42,7 +42,11 @@ public sealed class KillJourneys
             video =>
                 Assert.Equal(
                     File.ReadAllBytes(
-                        Directory.GetFiles(Path.Combine(HeadlessHost.Artifacts, "content"), Path.GetFileName(video), SearchOption.AllDirectories)[0]
+                        Directory.GetFiles(
+                            Path.Combine(HeadlessHost.Artifacts, "content"),
+                            Path.GetFileName(video),
+                            SearchOption.AllDirectories
+                        )[0]
                     ),
                     File.ReadAllBytes(video)
                 )
@@ -86,7 +90,10 @@ public sealed class KillJourneys
             StoryManager.Instance.Enter(Scene(), DataManager.kSTORY_STATE.EntryIsPossible);
             game.ReadStory(Rig.Pleasing(kCHARACTER.Leo));
             game.Play(0.5);
-            return StoryManager.Instance.GetSelectRewards().Where(gain => gain.CODE == (int)kCHARACTER.Leo).Sum(gain => gain.VALUE);
+            return StoryManager
+                .Instance.GetSelectRewards()
+                .Where(gain => gain.CODE == (int)kCHARACTER.Leo)
+                .Sum(gain => gain.VALUE);
         }
     }
 

@@ -15,7 +15,13 @@ public sealed class TypedTextJourneys
     // What is drawn, with the tags read: a tag that took effect would be missing from it.
     static void Expect(Rig game, string text, string photograph)
     {
-        game.Until(() => game.Visible.OfType<UILabel>().Any(label => (label.ReadsTags ? Markup.Strip(label.Text) : label.Text) == text), what: text);
+        game.Until(
+            () =>
+                game
+                    .Visible.OfType<UILabel>()
+                    .Any(label => (label.ReadsTags ? Markup.Strip(label.Text) : label.Text) == text),
+            what: text
+        );
         game.Photograph(photograph);
     }
 
@@ -44,7 +50,7 @@ public sealed class TypedTextJourneys
                     game.Advance(Rig.InTurn(), maySkip: false);
                     game.Jump(TimeSpan.FromSeconds(0.1));
                 }
-                game.Photograph($"Nickname-{index}-{row.TYPE}", after: 1.5);
+                game.Photograph($"Nickname-{index}-{row.TYPE}", after: 3);
                 game.PlayStory();
             }
         }

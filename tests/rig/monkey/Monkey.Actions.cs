@@ -12,7 +12,8 @@ public sealed partial class Monkey
     static bool IsBusy => Layers.IsLayer<UIFade>() || (Layers.IsActive<UINetworkProgress>() && !IsAsked);
 
     /// <summary>The dialogs of the store, the ads and the sign-in lie over the busy overlay.</summary>
-    static bool IsAsked => Layers.IsLayer<UIStandInPurchase>() || Layers.IsLayer<UIStandInAd>() || Layers.IsLayer<UIStandInSignIn>();
+    static bool IsAsked =>
+        Layers.IsLayer<UIStandInPurchase>() || Layers.IsLayer<UIStandInAd>() || Layers.IsLayer<UIStandInSignIn>();
 
     Vector2 Anywhere() => new Vector2(m_Chance.NextSingle() - 0.5f, m_Chance.NextSingle() - 0.5f) * Screen.Size;
 

@@ -20,7 +20,9 @@ public sealed partial class Monkey
         for (var steps = 0; !IsHome; steps++)
         {
             if (steps == kMOST_STEPS_HOME)
-                throw new TimeoutException($"There is no way back to the lobby after:\n  {string.Join("\n  ", before)}");
+                throw new TimeoutException(
+                    $"There is no way back to the lobby after:\n  {string.Join("\n  ", before)}"
+                );
             StepHome();
             Wait(2);
             Check();
@@ -41,7 +43,9 @@ public sealed partial class Monkey
         for (var frames = 0; !IsBusy && Layers.GetTopLayer() is not { Node.ActiveSelf: true }; frames++)
         {
             if (frames == 30)
-                throw new InvalidOperationException($"The top layer {Layers.GetTopLayer()?.GetType().Name} stays hidden.");
+                throw new InvalidOperationException(
+                    $"The top layer {Layers.GetTopLayer()?.GetType().Name} stays hidden."
+                );
             Wait(1);
         }
     }

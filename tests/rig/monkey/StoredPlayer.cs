@@ -14,7 +14,11 @@ public sealed class StoredPlayer(Rig game) : IDisposable
     /// <summary>Fails when the game holds anything else than the server, or a negative quantity.</summary>
     public void CompareWithGame()
     {
-        if (!DataManager.Instance.IsUserLoaded || m_ComparedAt == game.Network.Requests.Count || Read() is not { } state)
+        if (
+            !DataManager.Instance.IsUserLoaded
+            || m_ComparedAt == game.Network.Requests.Count
+            || Read() is not { } state
+        )
             return;
         m_ComparedAt = game.Network.Requests.Count;
         var user = DataManager.Instance.UserData;
@@ -56,7 +60,10 @@ public sealed class StoredPlayer(Rig game) : IDisposable
                 .Select(set => $"{set} {Keys(user[set])}"),
             .. Each(user["ITEM"], (code, qty) => $"item {code} {qty}"),
             .. Each(user["CHARACTER"], (index, worn) => $"costume {index} {worn["COSTUME"]}"),
-            .. Each(user["STORAGE"], (index, slot) => $"slot {index} {slot["MEMO"]} {slot["DT"]} {Facts(slot["STORY"]!, "")}"),
+            .. Each(
+                user["STORAGE"],
+                (index, slot) => $"slot {index} {slot["MEMO"]} {slot["DT"]} {Facts(slot["STORY"]!, "")}"
+            ),
             .. Each(
                 user["ACHIEVEMENT"],
                 (index, progress) =>
