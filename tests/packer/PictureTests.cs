@@ -1,4 +1,5 @@
 using System.Text;
+using System.Xml.Linq;
 using Dovecrest.Packer;
 using SkiaSharp;
 using static Dovecrest.Tests.Workshop;
@@ -156,5 +157,22 @@ public class PictureTests
         Assert.Contains(SKColors.Blue, colours);
         Assert.DoesNotContain(SKColors.Red, colours);
         Assert.Single(Preview.Write(shop.Folders, ["BG/moon"], sheet));
+    }
+
+    [Fact]
+    public void A_stored_gradient_stays_within_one_of_what_was_drawn()
+    {
+        var svg = XElement.Parse(
+            Drawing(
+                "<linearGradient id='g'><stop/><stop offset='1' stop-color='white'/></linearGradient><rect width='255' height='1' fill='url(#g)'/>",
+                "width='255' height='1' density='1'"
+            )
+        );
+
+        using var stored = SKBitmap.Decode(Painter.Png(svg, new("a.svg")));
+        using var drawn = SKBitmap.FromImage(Painter.Paint(svg, new("a.svg")));
+
+        Assert.Equal(SKAlphaType.Opaque, stored.AlphaType);
+        Assert.All(stored.Pixels.Zip(drawn.Pixels), pair => Assert.InRange(pair.First.Red - pair.Second.Red, -1, 1));
     }
 }

@@ -23,10 +23,10 @@ public static class Zip
                 foreach (var (name, recipe) in sorted)
                 {
                     var content = cache.Get(recipe);
-                    var isText = content is [(byte)'{' or (byte)'[', ..];
+                    var isRaw = content is [(byte)'{' or (byte)'[', ..] || name.EndsWith(".wav");
                     var entry = zip.CreateEntry(
                         name,
-                        isText ? CompressionLevel.Optimal : CompressionLevel.NoCompression
+                        isRaw ? CompressionLevel.Optimal : CompressionLevel.NoCompression
                     );
                     entry.LastWriteTime = s_FixedTime;
                     using var stream = entry.Open();

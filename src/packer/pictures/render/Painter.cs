@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -10,22 +9,8 @@ public static class Painter
     public static byte[] Png(XElement svg, Place origin)
     {
         using var image = Paint(svg, origin);
-        using var pixels = image.PeekPixels();
-        DropLowestBit(pixels);
-        using var stored = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var png = stored.Encode(
-            new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, 6)
-        );
         var notes = svg.Attributes().Where(attribute => attribute.Name.LocalName is "density" or "border");
-        return PngText.Add(png!.ToArray(), notes.Select(note => (note.Name.LocalName, note.Value)));
-    }
-
-    // That bit of each colour is rounding noise from the stacked gradients: unseen, but a quarter of the file.
-    static void DropLowestBit(SKPixmap pixels)
-    {
-        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()))
-            if (pixel >= 0xFF000000)
-                pixel = (pixel & 0xFFFEFEFE) | (pixel & 0x808080) >> 7;
+        return PngText.Add(PngEncoder.Encode(image), notes.Select(note => (note.Name.LocalName, note.Value)));
     }
 
     public static SKImage Paint(XElement svg, Place origin)
