@@ -53,4 +53,23 @@ public class RefusalTests
         Assert.Contains("): error CONTENT: ", problem);
         Assert.Contains(message, problem);
     }
+
+    [Theory]
+    [InlineData("TITLE", """{"TYPE": 2, "IMAGE_NAME": "a"}""", "Title/a", "Title/Logo/a")]
+    [InlineData("TITLE", """{"TYPE": 1, "IMAGE_NAME": "a", "LOBBY": "b"}""", "Title/a", "Lobby/b/BG")]
+    [InlineData("NOTICE", """{"IMAGE_NAME": "a"}""", "Notice/English/a", "Notice/Korean/a")]
+    [InlineData("CREDIT", """{"TYPE": 2, "NAME": "b"}""", "Credit/a", "Credit/b")]
+    [InlineData("TUTORIAL", """{"TYPE": 20, "COUNT": 2}""", "Tutorial/{lang}/20_1", "Tutorial/Spanish/20_2")]
+    [InlineData("SHOP", """{"TAB": 1, "ICON": {"SPRITE_NAME": "a"}}""", "Shop/Icon/a", "Shop/Product/Default/a")]
+    [InlineData("SHOP", """{"TAB": 6, "INDEX": 7}""", "Package/{lang}/7", "Package/7")]
+    public void A_row_whose_picture_is_absent_is_refused(string table, string row, string drawn, string absent)
+    {
+        using var shop = new Workshop(($"tables/{table}.json", $"[\n{row}]"), ($"art/{drawn}.svg", Drawing("")));
+
+        var problems = shop.TryPack();
+
+        Assert.Contains(problems, problem => $"{problem}".Contains($"Nothing makes {absent}.png"));
+        Assert.DoesNotContain(problems, problem => $"{problem}".Contains(drawn.Replace("{lang}", "English")));
+        Assert.All(problems, problem => Assert.StartsWith($"{shop.Source($"tables/{table}.json")}(2,", $"{problem}"));
+    }
 }

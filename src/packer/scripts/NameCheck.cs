@@ -8,7 +8,6 @@ public sealed class NameCheck : IStep
     const string StopMusic = "1";
     const int Narrator = 0;
     const int Player = 1000;
-    const int TitleLogo = 2;
 
     static readonly (string Record, string Field, string Package, string Path)[] s_Names =
     [
@@ -50,25 +49,8 @@ public sealed class NameCheck : IStep
                 plan.Report(line, $"The speaker has no name: there is no text {speaker}.");
         }
 
-        foreach (var row in plan.Rows("ALBUM"))
-        {
-            Require(row, "Illust", $"Illust/{row["NAME"].Word("DEFAULT")}.png");
-            Require(row, "Illust", $"Illust/Thumbnail/{row["NAME"].Word("DEFAULT")}a.png");
-        }
-
-        foreach (var row in plan.Rows("TITLE"))
-            Require(
-                row,
-                "Title",
-                $"Title/{(row.Number("TYPE") == TitleLogo ? "Logo/" : "")}{row.Word("IMAGE_NAME")}.png"
-            );
-        foreach (var row in plan.Rows("NOTICE"))
-            Require(row, "Notice", $"Notice/English/{row.Word("IMAGE_NAME")}.png");
-        foreach (var row in plan.Rows("SHOP").Where(row => row["ICON"].Word("SPRITE_NAME") != ""))
-            Require(row, "Shop", $"Shop/Icon/{row["ICON"].Word("SPRITE_NAME")}.png");
-        foreach (var row in plan.Rows("TUTORIAL"))
-        foreach (var page in Enumerable.Range(1, row.Number("COUNT")))
-            Require(row, "Tutorial", $"Tutorial/English/{row["TYPE"]}_{page}.png");
+        foreach (var (row, picture) in TablePictures.NamedIn(plan))
+            Require(row, Packages.Of(picture).Package, picture + ".png");
 
         // Only the first use is reported: the later ones include every line that the stage is repeated on.
         void Require(JsonNode row, string package, string path)
