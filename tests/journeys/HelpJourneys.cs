@@ -31,7 +31,6 @@ public sealed class HelpJourneys
         var hadBar = GameManager.Instance.IsActive<UIAssets>();
         game.Tap("ButtonHelp");
         Assert.Equal($"{(int)set}_1", Page());
-        game.Photograph($"{nameof(UITutorial)}-{set}", after: 0);
         game.Tap<UITutorial>(name: "ButtonClose");
         Assert.Equal(
             (false, hadBar),
@@ -40,17 +39,37 @@ public sealed class HelpJourneys
     }
 
     [Theory, MemberData(nameof(Rig.Languages), MemberType = typeof(Rig))]
+    public void Every_set_can_be_leafed_through_to_its_last_page(SystemLanguage language)
+    {
+        using var game = Rig.InLobby(language);
+        var rows = UtilManager.Instance.ParseToBundleJson<TutorialTableData>(kBUNDLE.Scripts, "Scripts/TUTORIAL");
+        TutorialTableData.kTYPE[] buttonless = [TutorialTableData.kTYPE.None, TutorialTableData.kTYPE.Overall];
+        foreach (var set in Enum.GetValues<TutorialTableData.kTYPE>().Except(buttonless))
+        {
+            UITutorial.Open(set);
+            for (var page = 1; page <= rows.Single(row => row.TYPE == set).COUNT; page++)
+            {
+                if (page > 1)
+                    game.Tap<UITutorial>(name: "ButtonNext");
+                Assert.Equal($"{set:D}_{page}", Page());
+                game.Photograph($"{nameof(UITutorial)}-{set}-{page}", after: 0);
+            }
+            game.Back();
+        }
+    }
+
+    [Theory, MemberData(nameof(Rig.Languages), MemberType = typeof(Rig))]
     public void The_first_pages_end_only_through_the_server_and_then_the_notice_opens(SystemLanguage language)
     {
         using var game = Rig.InLobby(language, rig => rig.EditPlayer(player => player["TUTORIAL"] = false));
         game.Back();
         game.Tap("HelpPage");
-        game.Photograph(nameof(UITutorial));
         game.Network.FailNext("/functions/user");
-        for (var tap = 0; tap < 3; tap++)
+        for (var tap = 0; tap < 4; tap++)
             game.Tap("HelpPage");
         game.Settle();
-        Assert.Equal("20_4", Page());
+        Assert.Equal("20_5", Page());
+        game.Photograph(nameof(UITutorial), after: 4);
 
         game.Tap("HelpPage");
         game.WaitFor<UINotice>();

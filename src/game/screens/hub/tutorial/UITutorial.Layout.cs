@@ -8,6 +8,8 @@ public sealed partial class UITutorial
             help =>
                 [
                     Theme.Dim(help.OnTouchPage).Named("HelpPage"),
+                    // Dimmed twice, or the screen's own labels would show through the page number.
+                    Fill(Palette.Night.WithAlpha(0.7f)),
                     help.m_Texture = Picture(),
                     Group(
                             help.m_RootOfPrevButton = Theme
