@@ -54,6 +54,24 @@ public sealed class ButlerJourneys
     }
 
     [Fact]
+    public void A_screen_opened_during_the_zoom_does_not_leave_the_butler_over_a_black_lobby()
+    {
+        using var game = Rig.InLobby();
+        game.Tap("ButtonMenu");
+        game.Play(1);
+        game.Tap("MenuButler");
+        game.Tap("MenuStory");
+        game.WaitFor<UITimeLineChatting>();
+        game.Back();
+        game.WaitFor<UIHelpButler>();
+        game.Play(2);
+        Assert.True(game.Shows<UILobby>());
+        game.Back();
+        game.Tap("ButtonMail");
+        game.WaitFor<UIMailBox>();
+    }
+
+    [Fact]
     public void An_advert_pays_only_when_watched_and_then_there_is_a_wait()
     {
         using var game = Rig.InLobby();

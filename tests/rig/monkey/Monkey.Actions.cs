@@ -29,6 +29,7 @@ public sealed partial class Monkey
             < 850 => Wheel,
             < 910 => Back,
             < 920 => Type,
+            < 930 => HurryBanner,
             < 980 => () => Wait(m_Chance.Next(30)),
             < 990 => () => PassTime("minimise", m_Game.Minimise),
             < 999 => () => PassTime("jump", m_Game.Jump),
@@ -67,7 +68,7 @@ public sealed partial class Monkey
         List<(string, Vector2)> targets = [];
         foreach (var area in areas)
         {
-            var layer = area.Node.GetInParents<TarnLayer>()?.GetType().Name;
+            var layer = area.Node.GetInParents<TarnLayer>()?.GetType().Name ?? "banner";
             var at = area.Placement.Bounds.Center;
             if (areas.FindLast(other => other.Placement.Bounds.Contains(at)) == area)
                 targets.Add(($"{layer}/{area.Node.Parent?.Name}/{area.Node.Name}", at));
@@ -162,6 +163,16 @@ public sealed partial class Monkey
         var time = TimeSpan.FromMinutes(AnyOf([1, 20, 180, 1500]) * m_Chance.NextDouble());
         Note($"{how} {time}");
         pass(time);
+    }
+
+    /// <summary>Goes away until the next story is about to open, so that its banner meets whatever comes next.</summary>
+    void HurryBanner()
+    {
+        if (AlarmManager.Instance.Alarms.MinBy(alarm => alarm.TIME) is not { TIME: > 5 } next)
+            return;
+        Note($"minimise until {next.DIRECTION_FILE}");
+        m_Game.Minimise(TimeSpan.FromSeconds(next.TIME));
+        next.TIME = m_Chance.Next(5);
     }
 
     void Relaunch()

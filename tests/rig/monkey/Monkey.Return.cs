@@ -37,19 +37,6 @@ public sealed partial class Monkey
         }
     }
 
-    /// <summary>A hidden top layer, or none, leaves the player at a black screen or at one that is not theirs to touch.</summary>
-    void CheckScreen()
-    {
-        for (var frames = 0; !IsBusy && Layers.GetTopLayer() is not { Node.ActiveSelf: true }; frames++)
-        {
-            if (frames == 30)
-                throw new InvalidOperationException(
-                    $"The top layer {Layers.GetTopLayer()?.GetType().Name} stays hidden."
-                );
-            Wait(1);
-        }
-    }
-
     void StepHome()
     {
         if (IsBusy)

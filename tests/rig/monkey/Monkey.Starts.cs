@@ -29,8 +29,8 @@ public sealed partial class Monkey
         return (m_Seed % 8) switch
         {
             0 => Rig.FromLogo(options),
-            1 => Rig.InLobby(options),
-            2 or 3 => Rig.InLobby(options, game => game.UnlockEverything()),
+            1 or 2 => Rig.InLobby(options),
+            3 => Rig.InLobby(options, game => game.UnlockEverything()),
             _ => Rig.InLobby(options, PlayAhead),
         };
     }

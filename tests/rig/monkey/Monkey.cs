@@ -86,4 +86,27 @@ public sealed partial class Monkey : IDisposable
         if (OneIn(1000))
             Screen.Capture();
     }
+
+    void CheckScreen()
+    {
+        for (var frames = 0; !IsBusy && !HasScreen(); frames++)
+        {
+            if (frames == 30)
+                throw new InvalidOperationException(
+                    $"The screen under {Layers.GetTopLayer()?.GetType().Name} stays black."
+                );
+            Wait(1);
+        }
+    }
+
+    /// <summary>The top layer shows, and something lies behind it. Only a story may choose to be black.</summary>
+    bool HasScreen() =>
+        Layers.GetTopLayer() is { Node.ActiveSelf: true }
+        && (
+            StoryManager.Instance.IsPlaying()
+            || m_Game.World.Stage.Widgets.Any(widget =>
+                widget is not TouchArea
+                && widget.Placement is { Alpha: >= 1, Bounds.Size: { X: >= Design.Width, Y: >= Design.Height } }
+            )
+        );
 }

@@ -58,7 +58,8 @@ public sealed partial class UILobby
 
     void UpdateCamera()
     {
-        if (m_CameraEffect == kCAMERA_EFFECT.None)
+        // Behind a fade another screen is taking over, and the butler must not slip in under it.
+        if (m_CameraEffect == kCAMERA_EFFECT.None || Layers.IsLayer<UIFade>())
             return;
         m_Time += Time.Delta;
         var progress = Math.Min(m_Time / kCAMERA_EFFECT_DURATION, 1);
