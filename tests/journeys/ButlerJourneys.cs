@@ -65,7 +65,7 @@ public sealed class ButlerJourneys
         game.Back();
         game.WaitFor<UIHelpButler>();
         game.Play(2);
-        Assert.True(game.Shows<UILobby>());
+        Assert.True(GameManager.Instance.IsActive<UILobby>());
         game.Back();
         game.Tap("ButtonMail");
         game.WaitFor<UIMailBox>();
