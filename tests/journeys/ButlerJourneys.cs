@@ -67,6 +67,7 @@ public sealed class ButlerJourneys
         game.Play(2);
         Assert.True(GameManager.Instance.IsActive<UILobby>());
         game.Back();
+        game.Play(2);
         game.Tap("ButtonMail");
         game.WaitFor<UIMailBox>();
     }
