@@ -32,4 +32,7 @@ public static partial class Texts
     public static Wording Local(int id) => new(id, false);
 
     public static Wording Server(int id) => new(id, true);
+
+    /// <summary>For a table's field that has room for one language only: a number there is the id of a text.</summary>
+    public static string OfField(string field) => int.TryParse(field, out var id) ? Server(id).Text : field;
 }

@@ -10,7 +10,7 @@ namespace Dovecrest.Packer;
 static partial class Lettering
 {
     const float LineHeight = 1.35f;
-    static readonly string[] s_Layout = ["x", "y", "width", "size", "align", "font", "bold", "region"];
+    static readonly string[] s_Layout = ["x", "y", "width", "height", "size", "align", "font", "bold", "region"];
     static readonly ConcurrentDictionary<(string Family, bool Bold), Lazy<SKShaper>> s_Shapers = [];
 
     public static XElement Outline(XElement words)
@@ -27,8 +27,10 @@ static partial class Lettering
 
         using var font = new SKFont(shaper.Typeface, Number("size") ?? 28) { Hinting = SKFontHinting.None };
         var outline = new System.Text.StringBuilder();
-        var baseline = (Number("y") ?? 0) + font.Size;
-        foreach (var line in Wrap(words.Value, line => width is null || Shape(line).Width <= width))
+        var lines = Wrap(words.Value, line => width is null || Shape(line).Width <= width).ToList();
+        var spare = Number("height") - lines.Count * font.Size * LineHeight ?? 0;
+        var baseline = (Number("y") ?? 0) + spare / 2 + font.Size;
+        foreach (var line in lines)
         {
             var shaped = Shape(line);
             var left = (Number("x") ?? 0) + ((width ?? 0) - shaped.Width) * share;

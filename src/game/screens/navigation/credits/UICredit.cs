@@ -63,7 +63,8 @@ public sealed class UICredit : TarnLayer
         m_MoveHeight =
             row.TYPE == CreditTableData.kTYPE.Texture
                 ? Add<UICreditTexture>(Constants.kPREFAB_UI_CREDIT_TEXTURE).UpdateUI(row.NAME)
-                : Add<UICreditLabel>(Constants.kPREFAB_UI_CREDIT_LABEL).UpdateUI(row.JOB, row.NAME);
+                : Add<UICreditLabel>(Constants.kPREFAB_UI_CREDIT_LABEL)
+                    .UpdateUI(Texts.OfField(row.JOB), Texts.OfField(row.NAME));
         return true;
     }
 

@@ -63,7 +63,7 @@ public sealed partial class UICharacterLoot : CharacterDialog
         SpriteManager.Instance.UpdateCharacterLootFace(m_SpriteOfFace, row.INDEX);
         m_LabelOfName.Text = Texts.Server(row.INDEX).Text;
         m_LabelOfHeight.Text = $"{row.HEIGHT}cm / {row.WEIGHT}kg";
-        m_LabelOfJob.Text = row.JOB;
+        m_LabelOfJob.Text = Texts.OfField(row.JOB);
         UICharacterGrade.Fill(m_GridOfGrade, m_ListOfGrade, row.INDEX);
         m_ButtonOfCollect.Label!.Text = Texts.ChooserSend.Format(Player.GetItemQty(kITEM.SelectCharacterBox));
         m_ButtonOfCollect.IsInteractable = Player.GetCharacterGrade(row.INDEX) < row.MAX_GRADE;
