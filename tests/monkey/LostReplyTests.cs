@@ -15,7 +15,8 @@ public sealed class LostReplyTests
         }
         Assert.NotEmpty(player.UserData.MAIL);
 
-        game.Await(done => network.ReqNickname("Wren", done));
+        // Even a request that changes nothing itself.
+        game.Await(network.ReqBackup);
         Assert.Empty(player.UserData.MAIL);
         Assert.Empty(player.UserStoryData.STORY_RESULT);
         Assert.True(player.GetItemQty(kITEM.Ticket) > 0);

@@ -46,16 +46,7 @@ public sealed partial class NetworkManager
     public void ReqWithdrawal(Action? callback) => Send(kAPI_NAME_USER, Request(kAPI_TYPE_USER_DRAWAL), callback);
 
     /// <summary>Has the server keep a copy of the player for support.</summary>
-    public void ReqBackup(Action? callback) =>
-        RequestAPI(
-            kAPI_NAME_USER,
-            Request(kAPI_TYPE_USER_BACKUP),
-            (_, isError) =>
-            {
-                if (!isError)
-                    callback?.Invoke();
-            }
-        );
+    public void ReqBackup(Action? callback) => Send(kAPI_NAME_USER, Request(kAPI_TYPE_USER_BACKUP), callback);
 
     public void ReqCompleteOverallTutorial(Action? callback) =>
         Send(kAPI_NAME_USER, Request(kAPI_TYPE_USER_OVERALL_TUTORIAL), callback);
