@@ -110,6 +110,21 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void A_link_that_is_cancelled_says_so_and_leaves_the_player_a_guest()
+    {
+        using var game = Rig.InLobby();
+        OpenSettings(game);
+        game.Tap("ButtonLink");
+        game.Tap("ButtonGoogle");
+        game.Until(() => game.CanTap("InputName"));
+        game.Back();
+        game.Until(() => game.Shows(Texts.LinkFailed));
+        game.Tap("ButtonConfirm");
+        game.Until(() => game.CanTap("ButtonLink"));
+        Assert.Equal(kLOGIN_TYPE.Guest, Player.SettingData.LOGIN_TYPE);
+    }
+
+    [Fact]
     public void A_reset_starts_the_story_afresh_and_a_deletion_leaves_nothing()
     {
         using var game = Rig.InLobby(prepare: rig => rig.UnlockEverything());

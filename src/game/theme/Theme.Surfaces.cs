@@ -75,6 +75,14 @@ public static partial class Theme
     /// <summary>The post office's wax seal.</summary>
     public static UISprite Seal(float size = 120) => Common("seal", size);
 
+    /// <summary>
+    /// A list from <paramref name="top"/> down to the design's bottom edge.
+    /// <see cref="UtilManager.CalculateScrollArea"/> stretches it for a taller screen.
+    /// </summary>
+    public static UIScrollView Page(float top, UIGrid rows) =>
+        ScrollView(Design.Width, Design.Height, [rows])
+            .Set(view => view.Panel.ClipRegion = Rect.Around(new(0, -top / 2), new(Design.Width, Design.Height - top)));
+
     /// <summary>What a list shows in place of its rows.</summary>
     public static SceneObject EmptyState(Wording text, Color? color = null) =>
         Group(

@@ -56,6 +56,22 @@ public sealed class CharacterJourneys
     }
 
     [Fact]
+    public void A_plain_box_raises_a_grade_which_unlocks_a_sub_story()
+    {
+        using var game = InMenu();
+        while (Player.GetCharacterGrade(1) == 0)
+        {
+            game.Acquire((int)kITEM.CharacterBox);
+            game.Tap("ButtonBox");
+            game.Until(() => !Player.HasItemQty(kITEM.CharacterBox));
+            game.WaitOutToasts();
+        }
+        game.Tap("ButtonSubStory");
+        game.Tap<UICharacterStorySlot>();
+        game.Until(StoryManager.Instance.IsPlaying);
+    }
+
+    [Fact]
     public void A_box_that_brings_the_centre_character_shows_who_it_is()
     {
         using var game = InMenu();

@@ -58,6 +58,7 @@ public sealed class ExtraJourneys : NavigationTest
         game.Tap("ButtonYes");
         game.WaitFor<UICrossroads>();
         Assert.Equal("sasha_counter sasha_cafe", Listed(game));
+        Assert.True(Player.HasCharacter((int)kCHARACTER.ShaSha));
 
         // As the shop leaves things: the bar would cover the back button.
         Layers.Show<UIAssets>();

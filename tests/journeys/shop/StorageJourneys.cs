@@ -95,6 +95,7 @@ public sealed class StorageJourneys
         game.Tap("ButtonLoad");
         var list = game.WaitFor<UIStorageList>();
         Assert.True(ShowsRoute());
+        Assert.Equal(-Screen.Height / 2, game.All<UIScrollView>().Single().Panel.ClipRegion!.Value.Min.Y, 0.5);
 
         Player.UserData.STORAGE.Clear();
         list.Notify(UIStorageList.kNOTIFY.Refresh);

@@ -24,14 +24,14 @@ public sealed class UIAccountLink : TarnLayer
                             Column(cellHeight: 108, centered: true)
                                 .At(0, -84)
                                 .Holding(
-                                    link.Provider(kLOGIN_TYPE.Google, BackendManager.Instance.LinkWithGoogle),
-                                    link.m_RootOfFacebook = link.Provider(
+                                    UISignInPopup.ProviderButton(kLOGIN_TYPE.Google, link.OnTouchGoogle),
+                                    link.m_RootOfFacebook = UISignInPopup.ProviderButton(
                                         kLOGIN_TYPE.Facebook,
-                                        BackendManager.Instance.LinkWithFacebook
+                                        link.OnTouchFacebook
                                     ),
-                                    link.m_RootOfApple = link.Provider(
+                                    link.m_RootOfApple = UISignInPopup.ProviderButton(
                                         kLOGIN_TYPE.Apple,
-                                        BackendManager.Instance.LinkWithApple
+                                        link.OnTouchApple
                                     )
                                 ),
                         ]
@@ -54,16 +54,18 @@ public sealed class UIAccountLink : TarnLayer
 
     public override void DisposeObject() { }
 
-    UIButton Provider(kLOGIN_TYPE type, Action<Action<bool>> link) =>
-        UISignInPopup.ProviderButton(
-            type,
-            () =>
-            {
-                Sfx.Button();
-                m_LoginType = type;
-                link(OnResult);
-            }
-        );
+    void OnTouchGoogle() => Link(kLOGIN_TYPE.Google, BackendManager.Instance.LinkWithGoogle);
+
+    void OnTouchFacebook() => Link(kLOGIN_TYPE.Facebook, BackendManager.Instance.LinkWithFacebook);
+
+    void OnTouchApple() => Link(kLOGIN_TYPE.Apple, BackendManager.Instance.LinkWithApple);
+
+    void Link(kLOGIN_TYPE type, Action<Action<bool>> link)
+    {
+        Sfx.Button();
+        m_LoginType = type;
+        link(OnResult);
+    }
 
     void OnResult(bool isSuccess)
     {

@@ -31,11 +31,7 @@ public sealed class UISettingAlarm : TarnLayer
     public override void Initialization()
     {
         base.Initialization();
-        foreach (var alarm in DataManager.Instance.SettingData.ALARM)
-        {
-            m_List.Add(PoolManager.Instance.Take<UISettingAlarmSlot>(Constants.kPREFAB_UI_SETTING_ALARM_SLOT, m_Grid));
-            m_List[^1].UpdateUI(alarm);
-        }
+        InitSlot();
     }
 
     public override void Notify(Enum value)
@@ -55,5 +51,14 @@ public sealed class UISettingAlarm : TarnLayer
     {
         BackendManager.Instance.SetPushable(DataManager.Instance.IsEnableServerNotification());
         GameManager.Instance.DisposeObject(m_List);
+    }
+
+    void InitSlot()
+    {
+        foreach (var alarm in DataManager.Instance.SettingData.ALARM)
+        {
+            m_List.Add(PoolManager.Instance.Take<UISettingAlarmSlot>(Constants.kPREFAB_UI_SETTING_ALARM_SLOT, m_Grid));
+            m_List[^1].UpdateUI(alarm);
+        }
     }
 }

@@ -32,6 +32,12 @@ public sealed class UISettingAlarmSlot : TarnObject
 
     public void UpdateActive() => m_SpriteOfCheck.Value = m_Data.IS_ACTIVE;
 
+    public void SetActiveType(bool isActive)
+    {
+        m_Data.IS_ACTIVE = isActive;
+        UpdateActive();
+    }
+
     public void UpdateFocus(bool isFocused) => m_SpriteOfFocus.Enabled = isFocused;
 
     public override void DisposeObject() => PoolManager.Instance.Push<UISettingAlarmSlot>(this);
@@ -39,9 +45,9 @@ public sealed class UISettingAlarmSlot : TarnObject
     void OnTouch()
     {
         var switches = DataManager.Instance.SettingData.ALARM;
-        var isOn = m_Data.IS_ACTIVE = !m_Data.IS_ACTIVE;
+        SetActiveType(!m_Data.IS_ACTIVE);
         if (Type == SettingAlarmData.kTYPE.All)
-            switches.ForEach(other => other.IS_ACTIVE = isOn);
+            switches.ForEach(other => other.IS_ACTIVE = m_Data.IS_ACTIVE);
         else
             switches.Find(IsMaster)?.IS_ACTIVE = switches.TrueForAll(other => other.IS_ACTIVE || IsMaster(other));
 

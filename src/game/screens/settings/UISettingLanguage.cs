@@ -24,6 +24,15 @@ public sealed class UISettingLanguage : TarnLayer
     public override void Initialization()
     {
         base.Initialization();
+        InitSlot();
+    }
+
+    public override void OnEscapeEvent() => GameManager.Instance.DestroyLayer<UISettingLanguage>();
+
+    public override void DisposeObject() => GameManager.Instance.DisposeObject(m_List);
+
+    void InitSlot()
+    {
         foreach (var language in LocalizationSettings.Instance.GetLanguages())
         {
             m_List.Add(
@@ -32,8 +41,4 @@ public sealed class UISettingLanguage : TarnLayer
             m_List[^1].UpdateUI(language);
         }
     }
-
-    public override void OnEscapeEvent() => GameManager.Instance.DestroyLayer<UISettingLanguage>();
-
-    public override void DisposeObject() => GameManager.Instance.DisposeObject(m_List);
 }

@@ -106,7 +106,14 @@ public sealed partial class SpriteManager
         SetButton(button, $"album_{type:D}");
     }
 
-    public void UpdateToastIcon(UISprite sprite, int itemCode) => UpdateSprite(sprite, kATLAS.Toast, $"{itemCode}");
+    /// <param name="itemCode">0 shows nothing.</param>
+    public void UpdateToastIcon(UISprite sprite, int itemCode)
+    {
+        if (itemCode == 0)
+            sprite.Enabled = false;
+        else
+            UpdateSprite(sprite, kATLAS.Toast, $"{itemCode}");
+    }
 
     public void UpdatePhoneCall(UISprite sprite, int characterIndex) =>
         UpdateSprite(sprite, kATLAS.Phone, $"face_{characterIndex}");

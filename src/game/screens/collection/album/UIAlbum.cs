@@ -13,14 +13,10 @@ public sealed class UIAlbum : NavigationLayer
             album =>
                 [
                     Theme.Backdrop(),
-                    Group(
-                            album.m_ScrollView = ScrollView(
-                                Design.Width,
-                                1152 + Design.ExtraHeight,
-                                [album.m_Grid = Column(140 + Design.ExtraHeight / 12, sortByName: true)]
-                            )
-                        )
-                        .At(0, -56),
+                    album.m_ScrollView = Theme.Page(
+                        120,
+                        album.m_Grid = Column(140 + Design.ExtraHeight / 12, sortByName: true)
+                    ),
                     Theme.Header(Texts.MenuAlbum, album.OnEscapeEvent),
                 ]
         );
@@ -29,6 +25,7 @@ public sealed class UIAlbum : NavigationLayer
     {
         base.Initialization();
         UILobby.HideWithAssets();
+        UtilManager.Instance.CalculateScrollArea(m_ScrollView);
         foreach (var type in Enum.GetValues<AlbumTableData.kTYPE>())
         {
             m_List.Add(PoolManager.Instance.Take<UIAlbumSlot>(Constants.kPREFAB_UI_ALBUM_SLOT, m_Grid));

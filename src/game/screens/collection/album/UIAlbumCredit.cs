@@ -63,7 +63,7 @@ public sealed class UIAlbumCredit : NavigationLayer
 
     void CalcMoveHeight()
     {
-        m_MoveHeight = 0.33f * m_List.Count * UIAlbumCreditLabel.kHEIGHT + 2 * Layers.GameScreenSize.Y * Layers.Ratio.Y;
+        m_MoveHeight = 0.33f * m_List.Sum(label => label.GetHeight()) + 2 * Layers.GameScreenSize.Y * Layers.Ratio.Y;
         m_Grid.Node.Y = -(WindowHeight + UIAlbumCreditLabel.kHEIGHT) / 2;
     }
 }

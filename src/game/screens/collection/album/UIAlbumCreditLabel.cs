@@ -9,6 +9,8 @@ public sealed class UIAlbumCreditLabel : TarnObject
     public static SceneObject Template() =>
         Item<UIAlbumCreditLabel>(line => [line.m_Label = Theme.Title("", Design.Content).Rimmed()]);
 
+    public float GetHeight() => kHEIGHT;
+
     public void UpdateUI(string text)
     {
         m_Label.Text = text;

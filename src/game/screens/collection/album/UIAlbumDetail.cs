@@ -19,20 +19,18 @@ public sealed class UIAlbumDetail : NavigationLayer
             album =>
                 [
                     Theme.Backdrop(),
-                    Group(
-                            album.m_ScrollView = ScrollView(
-                                    Design.Width,
-                                    1064 + Design.ExtraHeight,
-                                    [album.m_Grid = Column(440)]
-                                )
-                                .Set(view => view.Padding = 72)
-                        )
-                        .At(0, -108),
+                    album.m_ScrollView = Theme.Page(216, album.m_Grid = Column(440)).Set(view => view.Padding = 72),
                     album.m_RootOfEmpty = Theme.EmptyState(Texts.NoAlbumPicture),
                     album.m_Summary = AlbumSummary.Create().FromTop(0, 200),
                     Theme.Header(Texts.MenuAlbum, album.OnEscapeEvent),
                 ]
         );
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        UtilManager.Instance.CalculateScrollArea(m_ScrollView);
+    }
 
     public void UpdateUI(kTYPE type)
     {

@@ -30,13 +30,18 @@ public sealed class UIAlbumSlot : TarnObject
 
     public void UpdateUI(kTYPE type)
     {
-        m_Summary.UpdateUI(m_Type = type, kMIN_GUAGE_WIDTH);
+        m_Type = type;
+        UpdateCollectInfo();
         SpriteManager.Instance.UpdateAlbumIcon(m_Button, m_Summary.Icon, type);
         UpdateNewIcon();
         Show();
     }
 
+    public bool IsCredit() => AlbumSummary.IsCredit(m_Type);
+
     public override void DisposeObject() => PoolManager.Instance.Push<UIAlbumSlot>(this);
+
+    void UpdateCollectInfo() => m_Summary.UpdateUI(m_Type, kMIN_GUAGE_WIDTH);
 
     void UpdateNewIcon() => m_SpriteOfNewIcon.Enabled = NewDot is { } dot && RedDotManager.Instance.IsNew(dot);
 
@@ -53,7 +58,7 @@ public sealed class UIAlbumSlot : TarnObject
     {
         var layers = GameManager.Instance;
         layers.Hide<UIAlbum>();
-        if (AlbumSummary.IsCredit(m_Type))
+        if (IsCredit())
             layers.AddLayer<UIAlbumCredit>(Constants.kPREFAB_UI_ALBUM_CREDIT)?.UpdateUI(m_Type);
         else
             layers.AddLayer<UIAlbumDetail>(Constants.kPREFAB_UI_ALBUM_DETAIL)?.UpdateUI(m_Type);

@@ -43,6 +43,8 @@ public sealed class UICharacterSlot : CoverObject
         m_LabelOfName.Text = NameOf(m_Data);
     }
 
+    public void UpdateDepth(int depth) => Node.DepthOffset = depth;
+
     public override void UpdateActiveObject() => UpdateLook("bg_char_active", 0);
 
     public override void UpdateInactiveObject(int offset) => UpdateLook("bg_char_inactive", Math.Abs(offset));
@@ -56,6 +58,9 @@ public sealed class UICharacterSlot : CoverObject
     static bool IsKnown(CharacterTableData row) =>
         row.EXHIBIT_INDEX != 0 || DataManager.Instance.HasCharacter(row.INDEX);
 
-    void UpdateLook(string background, int steps) =>
-        (m_SpriteOfBG.SpriteName, Node.DepthOffset) = (background, kDEFAULT_BG_DEPTH - 10 * steps);
+    void UpdateLook(string background, int steps)
+    {
+        m_SpriteOfBG.SpriteName = background;
+        UpdateDepth(kDEFAULT_BG_DEPTH - 10 * steps);
+    }
 }

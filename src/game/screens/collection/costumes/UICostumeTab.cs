@@ -39,7 +39,8 @@ public sealed class UICostumeTab : TarnObject
         m_CharacterIndex = characterIndex;
         m_RootOfTab.SetActive(characterIndex != Constants.kNULL);
         m_RootOfEmptyImage.SetActive(characterIndex == Constants.kNULL);
-        SpriteManager.Instance.UpdateCostumeTab(m_SpriteOfEnable, m_SpriteOfDisable, characterIndex);
+        if (characterIndex != Constants.kNULL)
+            SpriteManager.Instance.UpdateCostumeTab(m_SpriteOfEnable, m_SpriteOfDisable, characterIndex);
         SetActiveToggle(false);
         Show();
     }

@@ -16,14 +16,7 @@ public sealed class UIRecordCallLog : TarnLayer
             log =>
                 [
                     CallTheme.Backdrop(),
-                    Group(
-                            log.m_ScollViewOfLog = ScrollView(
-                                Design.Width,
-                                984 + Design.ExtraHeight,
-                                [log.m_GridOfLog = Column(cellHeight: 168)]
-                            )
-                        )
-                        .At(0, -140),
+                    log.m_ScollViewOfLog = Theme.Page(288, log.m_GridOfLog = Column(cellHeight: 168)),
                     log.m_RootOfEmpty = Theme.EmptyState(Texts.CallLogEmpty, Palette.Paper).At(0, 136),
                     log.m_GridOfTab = UIPhoneCallTab.Strip(),
                     Theme.Header(Texts.CallLogTitle, log.OnEscapeEvent),
@@ -33,6 +26,7 @@ public sealed class UIRecordCallLog : TarnLayer
     public override void Initialization()
     {
         base.Initialization();
+        UtilManager.Instance.CalculateScrollArea(m_ScollViewOfLog);
         m_ListOfTab = UIPhoneCallTab.Fill(m_GridOfTab, TableManager.Instance.GetVoiceCallCharacters(), OnSelectedTab);
         if (m_ListOfTab is [var first, ..])
             OnSelectedTab(first);

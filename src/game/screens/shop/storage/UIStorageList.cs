@@ -3,8 +3,6 @@ namespace Dovecrest;
 /// <summary>The save slots, to save into or, with the auto-save before them, to load from.</summary>
 public sealed class UIStorageList : TarnLayer
 {
-    const float kLIST_TOP = 192;
-
     readonly List<UIStorageSlot> m_List = [];
     UIScrollView m_ScrollView = null!;
     UIGrid m_Grid = null!;
@@ -28,14 +26,7 @@ public sealed class UIStorageList : TarnLayer
             list =>
                 [
                     Theme.Backdrop(),
-                    Group(
-                            list.m_ScrollView = ScrollView(
-                                Design.Width,
-                                Screen.Height - kLIST_TOP,
-                                [list.m_Grid = Column(cellHeight: 224, sortByName: true)]
-                            )
-                        )
-                        .At(0, -kLIST_TOP / 2),
+                    list.m_ScrollView = Theme.Page(192, list.m_Grid = Column(cellHeight: 224, sortByName: true)),
                     Group(
                             list.m_SpriteOfIcon = Sprite(56, 56).At(-288, 0),
                             list.m_LabelOfHint = Theme.Caption("", 568, 56).Left().At(-248, 0)
@@ -49,6 +40,12 @@ public sealed class UIStorageList : TarnLayer
                     ),
                 ]
         );
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        UtilManager.Instance.CalculateScrollArea(m_ScrollView);
+    }
 
     public override void Notify(Enum value)
     {

@@ -98,9 +98,11 @@ public sealed partial class UIRurodevi : TarnLayer
 
     void UpdateRurodeviQty() => m_LabelOfPay.Text = $"{Player.GetItemQty(kITEM.TearsOfRurodevi)}";
 
+    void CheckFreeTouchDelay() => m_IsFreeTouchDelay = !Player.IsFreeRurodevi();
+
     void UpdateFreeButton()
     {
-        m_IsFreeTouchDelay = !Player.IsFreeRurodevi();
+        CheckFreeTouchDelay();
         var isActive = m_Type == kTYPE.Pay || !m_IsFreeTouchDelay;
         SpriteManager.Instance.UpdateRurodeviTouchButton(m_ButtonOfTouch, isActive);
         m_ButtonOfTouch.Label!.Color = isActive ? Palette.Ink : Palette.Mist;
