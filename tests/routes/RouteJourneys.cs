@@ -39,7 +39,7 @@ public sealed class RouteJourneys
         game.Tap("ButtonConfirm");
         game.PlayStory();
         game.Tap("ButtonReject");
-        for (var page = 0; page < 4; page++)
+        for (game.WaitFor<UITutorial>(); game.Shows<UITutorial>(); game.Settle())
             game.Tap("HelpPage");
         new Reader(game).GoHome();
 
