@@ -39,6 +39,16 @@ public sealed class BootJourneys
     }
 
     [Fact]
+    public void No_banner_comes_over_the_logo_or_the_title_after_a_restart()
+    {
+        using var game = Rig.InLobby();
+        AlarmManager.Instance.Alarms[0].TIME = 0;
+        Initialization.RestartGame();
+        game.Until(() => game.CanTap("ButtonYes") || game.Shows<UIAlarm>());
+        Assert.False(game.Shows<UIAlarm>());
+    }
+
+    [Fact]
     public void Broken_downloads_are_tried_again_and_a_second_run_asks_nothing()
     {
         using var game = Rig.InLobby();

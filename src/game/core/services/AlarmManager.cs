@@ -15,7 +15,9 @@ public sealed class AlarmManager : SingletonGameObject<AlarmManager>
     public IReadOnlyList<AlarmData> Alarms => m_List;
 
     static bool IsPlayerBusy =>
-        StoryManager.Instance.IsPlaying()
+        GameManager.Instance.IsLayer<UILogo>()
+        || GameManager.Instance.IsLayer<UITitle>()
+        || StoryManager.Instance.IsPlaying()
         || GameManager.Instance.IsActive<UIPhoneCall>()
         || GameManager.Instance.IsActive<UIVideoPhone>();
 
