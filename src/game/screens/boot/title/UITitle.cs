@@ -22,6 +22,10 @@ public sealed partial class UITitle : TarnLayer
         BundleCheckCompelte,
     }
 
+    static bool WantsNotices =>
+        DataManager.Instance.SettingData.ALARM.Find(alarm => alarm.TYPE == SettingAlarmData.kTYPE.Notice)?.IS_ACTIVE
+        ?? true;
+
     /// <summary>What the game needs beyond the tables before any screen after the title opens.</summary>
     public static void PrepareGame()
     {
@@ -50,7 +54,7 @@ public sealed partial class UITitle : TarnLayer
         {
             case kNOTIFY.SuccessSignIn:
                 ShowPrompt(true);
-                BackendManager.Instance.SetPushable(DataManager.Instance.IsEnableServerNotification());
+                BackendManager.Instance.SetPushable(WantsNotices);
                 AttributionManager.Instance.Initialization();
                 break;
             case kNOTIFY.FailureSignIn:

@@ -16,8 +16,8 @@ public sealed partial class UIHelpButlerAd : TarnLayer
     bool m_IsCheckTime;
 
     static AdData Ads => DataManager.Instance.UserData.AD;
-    static bool IsExhausted =>
-        Ads.EDDT != 0 && Ads.COUNT == TableManager.Instance.GetValue(Constants.kVALUE_AD_MAX_COUNT);
+    static bool HasWatchedAll => Ads.COUNT == TableManager.Instance.GetValue(Constants.kVALUE_AD_MAX_COUNT);
+    static bool IsExhausted => Ads.EDDT != 0 && HasWatchedAll;
 
     public override void Initialization()
     {
@@ -71,6 +71,8 @@ public sealed partial class UIHelpButlerAd : TarnLayer
 
     void OnTouchWatch()
     {
+        if (m_IsCheckTime || HasWatchedAll)
+            return;
         Sfx.Button();
         foreach (var channel in (kAUDIO[])[kAUDIO.ETC, kAUDIO.Logo, kAUDIO.Voice, kAUDIO.Welcome])
             SoundManager.Instance.Stop(channel);

@@ -28,7 +28,11 @@ public sealed partial class UIMailBox : TarnLayer
             UpdateList();
     }
 
-    public override void OnEscapeEvent() => GameManager.Instance.DestroyLayer<UIMailBox>();
+    public override void OnEscapeEvent()
+    {
+        Sfx.Button();
+        GameManager.Instance.DestroyLayer<UIMailBox>();
+    }
 
     public override void DisposeObject() => GameManager.Instance.DisposeObject(m_List);
 

@@ -47,7 +47,11 @@ public sealed class UINotice : TarnLayer
         ShowPage();
     }
 
-    public override void OnEscapeEvent() => GameManager.Instance.DestroyLayer<UINotice>();
+    public override void OnEscapeEvent()
+    {
+        Sfx.Button();
+        GameManager.Instance.DestroyLayer<UINotice>();
+    }
 
     public override void DisposeObject() => (m_List, m_Texture.Texture) = ([], null);
 
@@ -69,7 +73,9 @@ public sealed class UINotice : TarnLayer
 
     void OnTouchPicture()
     {
-        if (m_List.ElementAtOrDefault(m_Index)?.OPEN_URL is { Length: > 0 } address)
-            UtilManager.Instance.OpenURL(address);
+        if (m_List.ElementAtOrDefault(m_Index)?.OPEN_URL is not { Length: > 0 } address)
+            return;
+        Sfx.Button();
+        UtilManager.Instance.OpenURL(address);
     }
 }

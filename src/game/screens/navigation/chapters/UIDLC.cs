@@ -24,6 +24,14 @@ public sealed class UIDLC() : ChapterScreen<UIDLCSlot>(Constants.kPREFAB_UI_DLC_
         Layers.Notify<UIPrivate>(UIPrivate.kNOTIFY.UpdateNewIcon);
     }
 
+    protected override void OnTouch(UIDLCSlot card)
+    {
+        // A call that failed to ring leaves the rest of its chapter waiting.
+        if (!card.GetData().ROUTE)
+            m_QueueOfStory.Clear();
+        base.OnTouch(card);
+    }
+
     protected override void UpdateRouteInfo(DLCTableData row) => UpdateOffer(Player.IsPurchasedDLC(row.INDEX), row.PAY);
 
     protected override void OnTouchRoute(DLCTableData row)

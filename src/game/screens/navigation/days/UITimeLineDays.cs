@@ -24,7 +24,7 @@ public sealed class UITimeLineDays : DayScreen<UITimeLineDaysSlot>
 
     protected override void UpdateInfo(UITimeLineDaysSlot card)
     {
-        var (type, day, character) = (card.GetStoryType(), card.GetDay(), card.GetCharacter());
+        var (type, day, character) = (card.GetDirectionType(), card.GetDay(), card.GetCharacter());
         // A day that was bought brings the later ones no nearer.
         var wait = day - Player.GetCalendarDay(type);
         m_LabelOfRoot.Text = card.GetComment();
@@ -44,7 +44,7 @@ public sealed class UITimeLineDays : DayScreen<UITimeLineDaysSlot>
         FadeTo(() =>
             Layers
                 .AddLayer<UITimeLineChatting>(Constants.kPREFAB_UI_TIME_LINE_CHATTING)
-                ?.UpdateUI(card.GetStoryType(), card.GetDay(), card.GetCharacter())
+                ?.UpdateUI(card.GetDirectionType(), card.GetDay(), card.GetCharacter())
         );
     }
 }

@@ -4,6 +4,8 @@ public sealed class UITimeLineDaysSlot : DayCard
 {
     public static SceneObject Template() => Card<UITimeLineDaysSlot>();
 
+    public kSTORY_TYPE GetDirectionType() => GetStoryType();
+
     public string GetComment() => TableManager.Instance.GetStoryDayName(GetStoryType(), GetDay(), GetCharacter()) ?? "";
 
     public bool IsEnterable() => DataManager.Instance.IsEnterableDay(GetStoryType(), GetDay(), GetCharacter());
