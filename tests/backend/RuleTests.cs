@@ -26,8 +26,9 @@ public class RuleTests : BackendTest
     )]
     [InlineData(
         "story 14 DAY=1 HOUR=12 MIN=0",
-        "ITEM.1003=15 STORY.STORY_RESULT.evening=* STORY.STORY_RESULT.noon=* STORY.STORY_RESULT.first= STORY.STORY_RESULT.late= STORY.STORY_RESULT.branch= STORY.STORY_RESULT.fired="
+        "ITEM.1003=15 STORY.STORY_RESULT.evening=* STORY.STORY_RESULT.noon=* STORY.STORY_RESULT.first.PURCHASE_DT=* STORY.STORY_RESULT.late= STORY.STORY_RESULT.branch= STORY.STORY_RESULT.fired="
     )]
+    [InlineData("story 11 FILE=first; story 14 DAY=1 HOUR=12 MIN=0", "STORY.STORY_RESULT.first.PURCHASE_DT=")]
     [InlineData(
         Fond + "story 12 FILE=finale; story 7 STORY_TYPE=2 CHARACTER_ID=1",
         "STORY_FATE.CHARACTER=1 STORY_FATE.DAY=8 STORY_FATE.FIRST_DT=* STORY_FATE.DAY_DT=*"

@@ -16,6 +16,14 @@ public sealed class RouteJourneys
         ["happy"] = "cwcwww",
     };
 
+    static readonly Dictionary<string, Type> s_EndingScreens = new()
+    {
+        ["side"] = typeof(UIGameOver),
+        ["dark"] = typeof(UIDarkEnding),
+        ["normal"] = typeof(UINormalEnding),
+        ["happy"] = typeof(UIHappyEnding),
+    };
+
     public static TheoryData<string, string> Fates
     {
         get
@@ -82,6 +90,12 @@ public sealed class RouteJourneys
         }
 
         Follow(reader, kSTORY_TYPE.Fate, route == "loft" ? kLOFT : fondest, $"{route}_{ending}", s_FateRecipes[ending]);
+
+        // Soren's side ends without a screen of its own.
+        if (route != "loft" || ending == "side")
+            Assert.Contains(s_EndingScreens[ending], reader.Closings);
+        if (route != "loft")
+            Assert.Equal(ending == "happy", RedDotManager.Instance.IsNew(RedDotManager.kTYPE.AfterEnding));
     }
 
     [Theory]

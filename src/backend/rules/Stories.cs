@@ -70,6 +70,16 @@ static class Stories
         Refusal.NothingToBuy.Unless(results.Count > 0);
         call.Pay(Items.Ticket, call.Tables[Prices(played.Type).Day]);
         results.ForEach(result => result.PurchaseDt = call.Now);
+
+        // The purchase turns the day, which would make a missed story of the one that is open and unread.
+        var open = played
+            .Rows.Where(row => row.IsScheduled && row.Day == from / MinutesPerDay && row.Minute <= from)
+            .MaxBy(row => row.Minute);
+        if (
+            open != null
+            && played.Route.Touch(open) is { PurchaseDt: 0, EnterDt: 0, ClearDt: 0, MissedClearDt: 0 } unread
+        )
+            unread.PurchaseDt = call.Now;
     }
 
     public static void GameOver(Call call)

@@ -22,6 +22,8 @@ public sealed class UISprite : UIPicture
         {
             if (Change(ref field, value))
                 Resolve();
+            if (m_Picture == null && Atlas != null && value != "")
+                Log.Error($"The sprite {Atlas.Name}/{value} is missing.");
         }
     } = "";
 

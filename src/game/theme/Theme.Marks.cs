@@ -36,8 +36,6 @@ public static partial class Theme
                     ResourceManager.Instance.LoadResource<Atlas>("Atlas/Common"),
                     name
                 );
-                if (sprite.Picture == null)
-                    TarnDebug.LogError($"The common atlas has no sprite \"{name}\".");
                 sprite.MakePixelPerfect();
             });
 }

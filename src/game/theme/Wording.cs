@@ -3,16 +3,7 @@ namespace Dovecrest;
 /// <summary>A text of a table by its id or, for numbers and what the screen fills in later, a plain string.</summary>
 public readonly record struct Wording(int Id, bool IsBundle, string? Literal = null)
 {
-    public string Text
-    {
-        get
-        {
-            var text = Literal ?? TextManager.Instance.GetText(Id, IsBundle);
-            if (Literal == null && text == "")
-                TarnDebug.LogError($"The {(IsBundle ? "server" : "local")} text {Id} is missing.");
-            return text;
-        }
-    }
+    public string Text => Literal ?? TextManager.Instance.GetText(Id, IsBundle);
 
     public static implicit operator Wording(string literal) => new(0, false, literal);
 

@@ -85,6 +85,22 @@ public sealed class AnnouncementTests : CoreTest
     }
 
     [Fact]
+    public void A_day_that_was_bought_brings_no_later_banner_or_notification_nearer()
+    {
+        BeginRouteOf("c1a", "1 08:00", "c2a:P");
+        var wait = new TimeSpan(40 + Row("c3a").TIME.HOUR, Row("c3a").TIME.MIN, 0);
+
+        AlarmManager.Instance.LoadAlarm();
+        Game.World.SetFocus(false);
+
+        Assert.Equal(
+            wait.TotalSeconds,
+            AlarmManager.Instance.Alarms.Single(alarm => alarm.DIRECTION_FILE == "c3a").TIME
+        );
+        Assert.Equal(wait, Pending.Single(sent => sent.Text.StartsWith("c3a")).Delay);
+    }
+
+    [Fact]
     public void A_banner_pops_after_its_story_has_opened_and_waits_for_its_pool()
     {
         PoolManager.Instance.Clear<UIAlarm>();

@@ -20,6 +20,29 @@ public sealed class PictureTests : CoreTest
     }
 
     [Fact]
+    public void Whatever_is_asked_for_and_absent_is_an_error()
+    {
+        Assert.All<(string Name, Action Ask)>(
+            [
+                ("Illust/absent", () => SpriteManager.Instance.UpdateAlbum(m_Widget, "absent")),
+                ("Notice/English/absent", () => SpriteManager.Instance.UpdateNotice(m_Widget, "absent")),
+                ("Textures/absent", () => Layout.Picture("Textures/absent")),
+                ("Toast/77", () => SpriteManager.Instance.UpdateToastIcon(Layout.Sprite(), 77)),
+                ("Effect/absent", () => SoundManager.Instance.Play(kAUDIO.SFX, kBUNDLE.Effect, "absent")),
+                ("text 77", () => TextManager.Instance.GetBundleText(77)),
+            ],
+            absent =>
+            {
+                absent.Ask();
+                Assert.Contains(
+                    $"{absent.Name} is missing",
+                    Assert.Throws<InvalidOperationException>(() => Game.Step()).Message
+                );
+            }
+        );
+    }
+
+    [Fact]
     public void A_seasons_title_is_kept_for_the_next_start_until_it_expires_or_is_damaged()
     {
         const string notLoaded = "[]",

@@ -35,6 +35,7 @@ public sealed class PopupTests
     public void A_callback_may_open_the_same_popup_again_and_a_missing_text_opens_none()
     {
         using var game = Rig.Started();
+        game.AllowsErrors = true;
         Popups.ShowConfirm(123456789, isUseBundle: false);
         Assert.False(GameManager.Instance.IsPopup());
 

@@ -46,6 +46,7 @@ public sealed class StorySceneTests : StoryTest
     [Fact]
     public void AVoicedLineStopsTapsAndSkip()
     {
+        game.AllowsErrors = true;
         Scene([Line("One"), Line("Spoken at some length", 1, line => line.SCRIPT.VOICE = "none"), Line("Three")]);
         game.Tap("ButtonSkip");
         game.TapStage();

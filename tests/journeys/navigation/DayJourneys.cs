@@ -95,6 +95,19 @@ public sealed class DayJourneys : NavigationTest
     }
 
     [Fact]
+    public void Buying_ahead_does_not_cost_the_story_that_is_open()
+    {
+        using var game = WithStamps(new() { Start = new(2026, 12, 28, 23, 50, 0) });
+        game.Minimise(TimeSpan.FromMinutes(12));
+        OpenToday(game);
+        game.Tap<StorySlot>(slot => slot.GetData() == null, "ButtonBuy");
+        game.Tap("ButtonYes");
+        game.Until(() => Listed(game) == "day2_telephone day2_postmark");
+        Assert.True(game.Shows(Texts.AboutOpenStory));
+        Assert.False(game.Shows(Texts.StoryMissed));
+    }
+
+    [Fact]
     public void A_day_that_was_bought_brings_the_next_one_no_nearer()
     {
         using var game = WithStamps();
@@ -156,6 +169,17 @@ public sealed class DayJourneys : NavigationTest
         game.Tap("ButtonConfirm");
         Layers.Notify<UITimeLineChatting>(StoryList.kNOTIFY.Refresh);
         Assert.False(Layers.IsPopup());
+        Assert.True(game.Shows(Texts.RouteOver));
+    }
+
+    [Theory, MemberData(nameof(Rig.Languages), MemberType = typeof(Rig))]
+    public void A_night_opened_too_early_names_the_one_to_read_first(SystemLanguage language)
+    {
+        using var game = Rig.InLobby(language, rig => rig.UnlockEverything());
+        Clear(game, Row("day2_postmark"));
+        OpenToday(game);
+        game.Photograph("LaterNight");
+        Assert.True(game.Shows(Texts.AboutLaterNight.Format(0, Texts.NightName(3))));
     }
 
     [Fact]

@@ -124,14 +124,8 @@ public sealed class RedDotManager : SingletonObject<RedDotManager>
     }
 
     public bool CheckAfterEnding() =>
-        Tables
-            .GetAfterEndingDatas()
-            .Any(row =>
-                row.IsOpen()
-                && row.CONDITION.IsCondition()
-                && !Data.IsPurchasedAfterEnding(row.DIRECTION_FILE)
-                && IsUnseen(GetKeyName(row))
-            );
+        GetEarnedAfterEndings()
+            .Any(row => !Data.IsPurchasedAfterEnding(row.DIRECTION_FILE) && IsUnseen(GetKeyName(row)));
 
     public bool CheckDLC() =>
         GetDLCKeys().Any(IsUnseen)
@@ -156,7 +150,8 @@ public sealed class RedDotManager : SingletonObject<RedDotManager>
 
     public void DisablePackage() => MarkSeen(GetPackageKeys());
 
-    public void DisableAfterEnding() => MarkSeen(Tables.GetAfterEndingDatas().Select(GetKeyName));
+    /// <summary>One that is still locked stays new, for the day it is earned.</summary>
+    public void DisableAfterEnding() => MarkSeen(GetEarnedAfterEndings().Select(GetKeyName));
 
     public void DisableDLC() => MarkSeen(GetDLCKeys());
 
@@ -173,6 +168,9 @@ public sealed class RedDotManager : SingletonObject<RedDotManager>
         Tables
             .GetPlayableStoryDatas(type, Data.GetPlayableDay(type, character, dlcIndex), character, dlcIndex)
             .Where(row => !row.IsVideoCall() && Data.GetStoryState(row) == DataManager.kSTORY_STATE.EntryIsPossible);
+
+    static IEnumerable<AfterEndingTableData> GetEarnedAfterEndings() =>
+        Tables.GetAfterEndingDatas().Where(row => row.IsOpen() && row.CONDITION.IsCondition());
 
     static string GetKeyName(AfterEndingTableData row) => GetKeyName(nameof(kTYPE.AfterEnding), row.DIRECTION_FILE);
 

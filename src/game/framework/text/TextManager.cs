@@ -1,6 +1,6 @@
 namespace TarnGame;
 
-/// <summary>The built-in and the downloaded texts, in the language they were loaded in. An absent id gives the empty text.</summary>
+/// <summary>The built-in and the downloaded texts, in the language they were loaded in. An absent id gives the empty text, and an error in the log.</summary>
 public sealed class TextManager : SingletonGameObject<TextManager>
 {
     readonly Dictionary<int, string> m_DicLocalText = [];
@@ -15,9 +15,11 @@ public sealed class TextManager : SingletonGameObject<TextManager>
     public void LoadBundleTextFile(Enum bundleName, string path) =>
         Load(m_DicBundleText, ResourceManager.Instance.LoadBundleJson(bundleName, path));
 
-    public string GetLocalText(int index) => m_DicLocalText.GetValueOrDefault(index, "");
+    public string GetLocalText(int index) => Get(m_DicLocalText, index, "local");
 
-    public string GetBundleText(int index) => m_DicBundleText.GetValueOrDefault(index, "");
+    public string GetBundleText(int index) => Get(m_DicBundleText, index, "server");
+
+    public bool HasBundleText(int index) => m_DicBundleText.ContainsKey(index);
 
     public string GetBundleText(string textCode) => int.TryParse(textCode, out var index) ? GetBundleText(index) : "";
 
@@ -35,6 +37,15 @@ public sealed class TextManager : SingletonGameObject<TextManager>
         m_DicLocalText.Clear();
         m_DicBundleText.Clear();
         base.DisposeObject();
+    }
+
+    static string Get(Dictionary<int, string> table, int index, string kind)
+    {
+        var text = table.GetValueOrDefault(index, "");
+        // 0 stands for no text, as in the name of a narrated line.
+        if (text == "" && index != 0)
+            TarnDebug.LogError($"The {kind} text {index} is missing.");
+        return text;
     }
 
     static void Load(Dictionary<int, string> table, string? json)

@@ -36,12 +36,14 @@ public static partial class Texts
     public static readonly Wording AboutMissedChat = Server(703033);
     public static readonly Wording AboutLateStory = Server(703034);
     public static readonly Wording AboutLaterStory = Server(703035);
+    public static readonly Wording AboutLaterNight = Server(703036);
     public static readonly Wording NextStoryToday = Server(703040);
     public static readonly Wording NextStoryTomorrow = Server(703041);
     public static readonly Wording NextStoryWait = Server(703042);
     public static readonly Wording LaterNightOpen = Server(703043);
     public static readonly Wording NoMorePost = Server(703044);
     public static readonly Wording NextStoryInDays = Server(703045);
+    public static readonly Wording RouteOver = Server(703046);
     public static readonly Wording ChaptersTitle = Server(703050);
     public static readonly Wording SeeChapters = Server(703051);
     public static readonly Wording ChapterCount = Server(703052);

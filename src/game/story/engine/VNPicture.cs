@@ -12,8 +12,6 @@ static class VNPicture
         widget.Texture =
             name == "" ? null : ResourceManager.Instance.LoadBundle<Texture>(bundle, $"{bundle}/{name}", ".png");
         widget.MakePixelPerfect();
-        if (name != "" && widget.Texture == null)
-            TarnDebug.LogError($"The story's picture {bundle}/{name} is missing.");
         World.Current.ReleaseUnusedAssets();
     }
 }

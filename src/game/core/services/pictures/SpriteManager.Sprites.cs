@@ -34,7 +34,7 @@ public sealed partial class SpriteManager
     /// <param name="size">The square to shrink the face into; 0 for its own size.</param>
     public void UpdateChatThumbnail(UISprite sprite, int characterIndex, int size = 0)
     {
-        UpdateSprite(sprite, kATLAS.Chat, $"{characterIndex}");
+        UpdateSprite(sprite, kATLAS.Chat, NameOf(characterIndex));
         if (size != 0)
             ShrinkToFit(sprite, size, size);
     }
@@ -106,14 +106,7 @@ public sealed partial class SpriteManager
         SetButton(button, $"album_{type:D}");
     }
 
-    /// <param name="itemCode">0 shows nothing.</param>
-    public void UpdateToastIcon(UISprite sprite, int itemCode)
-    {
-        if (itemCode == 0)
-            sprite.Enabled = false;
-        else
-            UpdateSprite(sprite, kATLAS.Toast, $"{itemCode}");
-    }
+    public void UpdateToastIcon(UISprite sprite, int itemCode) => UpdateSprite(sprite, kATLAS.Toast, NameOf(itemCode));
 
     public void UpdatePhoneCall(UISprite sprite, int characterIndex) =>
         UpdateSprite(sprite, kATLAS.Phone, $"face_{characterIndex}");
@@ -165,6 +158,9 @@ public sealed partial class SpriteManager
 
     static void SetButton(UIButton button, string name) =>
         (button.NormalSprite, button.PressedSprite) = ($"{name}_on", $"{name}_off");
+
+    /// <summary>The code 0 is nobody and nothing, and shows no sprite.</summary>
+    static string NameOf(int code) => code == 0 ? "" : $"{code}";
 
     static string IconOf(Enum kind) => $"icon_{kind}".ToLowerInvariant();
 

@@ -128,7 +128,7 @@ public sealed partial class SpriteManager
 
     static bool TrySetLobbyPiece(UITexture widget, TitleTableData titleRow, string piece)
     {
-        if (Load(kBUNDLE.Lobby, $"Lobby/{titleRow.LOBBY}/{piece}") is not { } texture)
+        if (Find(kBUNDLE.Lobby, $"Lobby/{titleRow.LOBBY}/{piece}") is not { } texture)
             return false;
 
         SetTexture(widget, texture);

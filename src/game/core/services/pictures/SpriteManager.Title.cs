@@ -15,7 +15,7 @@ public sealed partial class SpriteManager
         }
         else if (
             row is not null
-            && Load(kBUNDLE.Title, $"Title/{(isLogo ? "Logo/" : "")}{row.IMAGE_NAME}") is { } picture
+            && Find(kBUNDLE.Title, $"Title/{(isLogo ? "Logo/" : "")}{row.IMAGE_NAME}") is { } picture
         )
         {
             SetTexture(texture, picture);

@@ -64,7 +64,7 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
         texture.Enabled = true;
         SetTexture(
             texture,
-            Load(bundle, string.Format(format, language)) ?? Load(bundle, string.Format(format, SystemLanguage.English))
+            Find(bundle, string.Format(format, language)) ?? Load(bundle, string.Format(format, SystemLanguage.English))
         );
     }
 
@@ -81,6 +81,9 @@ public sealed partial class SpriteManager : SingletonObject<SpriteManager>
 
     static Texture? Load(kBUNDLE bundle, string path) =>
         ResourceManager.Instance.LoadBundle<Texture>(bundle, path, ".png");
+
+    static Texture? Find(kBUNDLE bundle, string path) =>
+        ResourceManager.Instance.FindBundle<Texture>($"{bundle}", path, ".png");
 
     /// <summary>Shows a picture from the folder that has its package's name.</summary>
     static void SetTexture(UITexture widget, kBUNDLE bundle, string name) =>

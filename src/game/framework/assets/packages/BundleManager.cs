@@ -69,6 +69,8 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
         m_DicBundle[bundleName] = package;
     }
 
+    public bool IsMounted(string bundleName) => m_DicBundle.ContainsKey(bundleName);
+
     public T? LoadBundleObject<T>(string bundleName, string assetName)
         where T : Asset => m_DicBundle.GetValueOrDefault(bundleName)?.Load<T>(assetName);
 

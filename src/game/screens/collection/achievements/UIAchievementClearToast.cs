@@ -38,8 +38,8 @@ public sealed class UIAchievementClearToast : TarnLayer
         Node.Y = (m_Depth - kDEFAULT_DEPTH) % kROWS * 112;
         var row = TableManager.Instance.GetAchievementData((AchievementTableData.kINDEX)index) ?? new();
         // Without the server's texts, at the title, the achievement's own words have to do.
-        var format = TextManager.Instance.GetBundleText(Texts.AchievementReached.Id);
-        m_Label.Text = string.Format(format == "" ? "{0}" : format, row.SCRIPT.GetText());
+        var format = TextManager.Instance.HasBundleText(Texts.AchievementReached.Id) ? Texts.AchievementReached : "{0}";
+        m_Label.Text = format.Format(row.SCRIPT.GetText());
         m_Icon.X = -m_Label.Width / 2 - 12;
         Show();
         RedDotManager.Instance.CheckMainMenu();

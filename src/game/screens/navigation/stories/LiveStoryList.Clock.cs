@@ -27,7 +27,11 @@ public abstract partial class LiveStoryList
         var playableDay = Player.GetPlayableDay(m_Type, m_Character, m_DlcIndex);
         var isPastDay = m_CurrentDay < playableDay;
         if (FindNextStory() is not ({ } next, var seconds))
-            return (isPastDay ? Texts.LaterNightOpen : Texts.NoMorePost).Text;
+            return (
+                isPastDay ? Texts.LaterNightOpen
+                : IsRouteOver() ? Texts.RouteOver
+                : Texts.NoMorePost
+            ).Text;
 
         var days = next.DAY == playableDay ? 0 : next.DAY - Player.GetCalendarDay(m_Type, m_DlcIndex);
         var minutes = (seconds + 59) / 60;
@@ -40,6 +44,11 @@ public abstract partial class LiveStoryList
         var advice = isPastDay ? Texts.LaterNightOpen.Text : Texts.NextStoryWait.Format(minutes / 60, minutes % 60);
         return $"[b]{opening.Format(StorySlot.TimeOf(next), days)}[/b]\n{advice}";
     }
+
+    bool IsRouteOver() =>
+        m_Type == kSTORY_TYPE.Coincidence
+            ? Player.IsClearLastStory(m_Type, m_Character, m_DlcIndex)
+            : m_Type != kSTORY_TYPE.DLC && Player.GetClearEndingData(m_Type, m_Character, m_DlcIndex) != null;
 
     (StoryTableData? Row, int Seconds) FindNextStory() =>
         Player.HasFreeStoryTicket(m_Type) || Player.GetClearEndingData(m_Type, m_Character, m_DlcIndex) != null

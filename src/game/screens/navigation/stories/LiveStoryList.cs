@@ -76,8 +76,10 @@ public abstract partial class LiveStoryList : StoryList
 
     protected override void UpdateNote(StoryTableData row)
     {
+        var dayReached = Player.IsEntryPossible(row) ? row.DAY : FindDayReached(row.DAY);
         var (note, action) = Player.GetStoryState(row) switch
         {
+            _ when dayReached < row.DAY => (Texts.AboutLaterNight, Texts.ReadStory),
             _ when !Player.IsEntryPossible(row) => (Texts.AboutLaterStory, Texts.ReadStory),
             State.Clear => (Texts.AboutReadStory, Texts.ReadStoryAgain),
             State.ClearMissed => (Texts.AboutLateStory, Texts.ReadStoryAgain),
@@ -85,10 +87,21 @@ public abstract partial class LiveStoryList : StoryList
             State.NeedToBuy => (Texts.AboutMissedScene, Texts.UnlockStory),
             _ => (Texts.AboutOpenStory, Texts.ReadStory),
         };
-        m_LabelOfNote.Text = note.Format(Tables.GetTicketQtyForStoryPuchase(row.STORY_TYPE));
+        m_LabelOfNote.Text = note.Format(
+            Tables.GetTicketQtyForStoryPuchase(row.STORY_TYPE),
+            Texts.NightName(dayReached)
+        );
         m_ButtonOfConfirm.Label!.Text = action.Text;
         m_ButtonOfConfirm.LookAvailable(Player.IsEntryPossible(row));
     }
+
+    /// <summary>The latest day, up to that one, that unread stories don't bar.</summary>
+    int FindDayReached(int day) =>
+        Tables.GetFirstStoryData(m_Type, day, m_Character, m_DlcIndex) is { } first
+        && day > Tables.GetFirstDay(m_Type, m_DlcIndex)
+        && !Player.IsEntryPossible(first)
+            ? FindDayReached(day - 1)
+            : day;
 
     protected override void Play(StoryTableData row)
     {

@@ -102,9 +102,8 @@ public sealed partial class UIReceiveVoiceCall : TarnLayer
         m_Branch = line.SCRIPT.BRANCH;
         m_LabelOfScript.Text = line.SCRIPT.TEXT.GetText();
         Sound.Stop(kAUDIO.Voice);
-        m_Delay =
-            Sound.Play(kAUDIO.Voice, kBUNDLE.Voice, line.SOUND.EFFECT != "" ? line.SOUND.EFFECT : line.SOUND.BGM)
-            + kDELAY;
+        var clip = line.SOUND.EFFECT != "" ? line.SOUND.EFFECT : line.SOUND.BGM;
+        m_Delay = (clip == "" ? 0 : Sound.Play(kAUDIO.Voice, kBUNDLE.Voice, clip)) + kDELAY;
     }
 
     bool AddSelectSlot(int group)
