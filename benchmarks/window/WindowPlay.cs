@@ -58,8 +58,7 @@ sealed class WindowPlay(WindowDriver game)
     IEnumerable<Figure> Lobby()
     {
         game.Until(game.Shows<UILobby>);
-        game.Settle();
-        while (Layers.IsLayer<UITutorial>())
+        for (game.Settle(); Layers.IsLayer<UITutorial>(); game.Settle())
             game.Tap("HelpPage");
         game.Tap<UINotice>(name: "ButtonClose");
         game.Tap("ButtonMail");

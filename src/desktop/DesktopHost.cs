@@ -19,6 +19,7 @@ sealed class DesktopHost : IHost, IDisposable
     readonly EventPump m_Events;
     readonly Action m_Draw;
     readonly Stopwatch m_Clock = new();
+    readonly NativeHeap m_Heap = new();
     double m_LastFrame;
     double m_NextFrame;
     bool m_IsQuitting;
@@ -27,7 +28,6 @@ sealed class DesktopHost : IHost, IDisposable
     {
         if (!Directory.Exists(ResourceFolder))
             throw new StartupException($"The game's content is missing from {Folders.Content}. Start it with ./run.");
-        NativeHeap.ReturnLargeBlocks();
         (m_Folders, Services) = (folders, services);
         m_Window = new GameWindow(size);
         m_Log = new LogFile(Path.Combine(folders.Data, "log.txt"));
@@ -109,6 +109,7 @@ sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        m_Heap.Dispose();
         m_World.Dispose();
         m_Window.Dispose();
         m_Log.Dispose();

@@ -28,7 +28,7 @@ public sealed class WayBackJourneys : NavigationTest
             game.Settle();
         }
         game.WaitFor<UIPrivate>();
-        Assert.Empty(game.All<NavigationLayer>());
+        Assert.Empty(game.All<MenuLayer>());
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
 /// <summary>The list of albums.</summary>
-public sealed class UIAlbum : NavigationLayer
+public sealed class UIAlbum : MenuLayer
 {
     readonly List<UIAlbumSlot> m_List = [];
     UIScrollView m_ScrollView = null!;

@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
 /// <summary>A page of names that rolls upwards, over and over.</summary>
-public sealed class UIAlbumCredit : NavigationLayer
+public sealed class UIAlbumCredit : MenuLayer
 {
     const float kSPEED = 5;
 

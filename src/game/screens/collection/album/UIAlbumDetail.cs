@@ -3,7 +3,7 @@ using static Dovecrest.AlbumTableData;
 namespace Dovecrest;
 
 /// <summary>One album's pictures, to its own tune.</summary>
-public sealed class UIAlbumDetail : NavigationLayer
+public sealed class UIAlbumDetail : MenuLayer
 {
     const int kMIN_GAUGE_WIDTH = 28;
 

@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
 /// <summary>One picture at full size.</summary>
-public sealed class UIAlbumIllust : NavigationLayer
+public sealed class UIAlbumIllust : MenuLayer
 {
     UITexture m_Texture = null!;
     SceneObject m_RootOfShareButton = null!;

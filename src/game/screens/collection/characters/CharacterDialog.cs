@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
 /// <summary>A card that lies over the character menu, and brings it back along with itself.</summary>
-public abstract class CharacterDialog : NavigationLayer
+public abstract class CharacterDialog : MenuLayer
 {
     public override void Show()
     {

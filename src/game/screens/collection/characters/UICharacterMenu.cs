@@ -4,7 +4,7 @@ using Dot = Dovecrest.RedDotManager.kTYPE;
 namespace Dovecrest;
 
 /// <summary>The cast, one at a time, and the parcels that raise their grades.</summary>
-public sealed partial class UICharacterMenu : NavigationLayer
+public sealed partial class UICharacterMenu : MenuLayer
 {
     const int kSEASON_3_EATER = 213;
     const int kSEASON_3_ZUVUVOD = 501;

@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
 /// <summary>The wardrobe: dresses the mini-characters and the lobby. A costume that is not owned can only be tried on.</summary>
-public sealed partial class UICostume : NavigationLayer
+public sealed partial class UICostume : MenuLayer
 {
     const int kLOBBY_SKIN_SEASON = 2;
 

@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
 /// <summary>A carousel of large stamps, with the centre one's name, a line about it and the button that opens it.</summary>
-public abstract class CardScreen<TCard> : NavigationLayer
+public abstract class CardScreen<TCard> : MenuLayer
     where TCard : PictureCard
 {
     protected Carousel m_Carousel = null!;

@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
 /// <summary>The route chooser: first the types of route, then the characters of a type that has none chosen yet.</summary>
-public sealed partial class UITimeLine : NavigationLayer
+public sealed partial class UITimeLine : MenuLayer
 {
     const float kFIRST_CELL_Y = 220;
     const float kCELL_HEIGHT = 286;

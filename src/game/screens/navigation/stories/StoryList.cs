@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
 /// <summary>The stories of one day in a row, over a letter that tells of the current one.</summary>
-public abstract partial class StoryList : NavigationLayer
+public abstract partial class StoryList : MenuLayer
 {
     const int kMAX_THUMBNAIL = 4;
     const float kSPRING_STRENGTH = 6;

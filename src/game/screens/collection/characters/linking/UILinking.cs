@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
 /// <summary>The card of one of a character's keepsakes.</summary>
-public sealed class UILinking : NavigationLayer
+public sealed class UILinking : MenuLayer
 {
     UISprite m_SpriteIcon = null!;
     UILabel m_LabelOfName = null!;

@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
-/// <summary>A screen on the way to a story.</summary>
-public abstract class NavigationLayer : TarnLayer
+/// <summary>A full screen with a header, entered and left behind a fade.</summary>
+public abstract class MenuLayer : TarnLayer
 {
     protected static GameManager Layers => GameManager.Instance;
     protected static DataManager Player => DataManager.Instance;
