@@ -55,7 +55,8 @@ sealed class WindowBenchmark : IBenchmark
         SpinWait.SpinUntil(() => display.ColorAt(new(0, 500)) != night);
         var clock = Stopwatch.StartNew();
         using var game = new GameProcess(display, "--data", data, "--size", "720x1280");
-        game.Until(() => display.ColorAt(new(0, 500)) == night);
+        // The seal's place too, or a picture that is half copied would pass for the logo.
+        game.Until(() => display.ColorAt(new(0, 500)) == night && display.ColorAt(new(0, 80)) == night);
         var picture = clock.Elapsed.TotalMilliseconds;
         game.Until(() => display.ColorAt(new(0, 80)) != night);
         return (picture, clock.Elapsed.TotalMilliseconds);
