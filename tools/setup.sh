@@ -2,9 +2,9 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-game_packages=(ffmpeg fontconfig fonts-noto-cjk fonts-noto-core fonts-noto-color-emoji tzdata
+game_packages=(ffmpeg fontconfig fonts-noto-cjk fonts-noto-core fonts-noto-color-emoji tzdata libglib2.0-bin
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1)
-test_packages=(xvfb xdotool)
+test_packages=(xvfb xdotool procps)
 
 install_missing() {
   command -v dotnet >/dev/null || { echo "Dovecrest needs the .NET 10 SDK." >&2; exit 1; }
