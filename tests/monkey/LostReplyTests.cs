@@ -24,4 +24,19 @@ public sealed class LostReplyTests
         game.Await(done => network.ReqNickname("Robin", done));
         Assert.DoesNotContain("CATCH_UP", game.Network.Requests[^1].Body);
     }
+
+    [Fact]
+    public void What_a_lost_reply_drew_is_announced_by_name_with_the_next()
+    {
+        using var game = Rig.InLobby(prepare: rig =>
+            rig.EditPlayer(player => player["ITEM"]![$"{(int)kITEM.VideoCallCoupon}"] = 1)
+        );
+        game.Network.LoseNextReply();
+        NetworkManager.Instance.ReqBuyVideoCall((int)kCHARACTER.JungHi, _ => { });
+        game.Settle();
+
+        // The coupon's reply is the first to bring the drawn call, and announces what it brings.
+        NetworkManager.Instance.ReqCoupon("NIGHTPOST", null);
+        game.Until(() => game.Visible.OfType<UILabel>().Any(label => label.Text == "A video call from Juno x 1"));
+    }
 }
