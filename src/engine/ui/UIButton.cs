@@ -33,8 +33,17 @@ public class UIButton : TouchArea
         }
     } = true;
 
+    /// <summary>Shows whether it can be used. Without one, a button that can't fades.</summary>
+    public Action<bool>? Look { get; set; }
+
     /// <summary>The look alone, for a button that answers a click by saying why it can't be used.</summary>
-    public void LookAvailable(bool isAvailable) => Node.Alpha = isAvailable ? 1 : kDISABLED_ALPHA;
+    public void LookAvailable(bool isAvailable)
+    {
+        if (Look is { } look)
+            look(isAvailable);
+        else
+            Node.Alpha = isAvailable ? 1 : kDISABLED_ALPHA;
+    }
 
     protected internal override void Click()
     {

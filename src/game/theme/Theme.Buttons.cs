@@ -25,9 +25,12 @@ public static partial class Theme
         var label = Body(text, width - 40, height - 20, InkOf(style))
             .Strong()
             .Set(caption => caption.LineHeight = 1.15f);
+        var face = Face(width, height, style);
         return Layout
-            .Button(width, Math.Max(height, Design.MinTouch), onClick, Face(width, height, style), label)
-            .Set(button => button.Label = label);
+            .Button(width, Math.Max(height, Design.MinTouch), onClick, face, label)
+            .Set(button =>
+                (button.Label, button.Look) = (label, isAvailable => Dress(face, label, style, isAvailable))
+            );
     }
 
     /// <summary>A round button with one of the <see cref="Icon"/>s.</summary>
@@ -70,13 +73,29 @@ public static partial class Theme
     public static UIShape Face(float width, float height, ButtonStyle style)
     {
         var face = Shape(width, height, Palette.PaperShade, Math.Min(width, height) / 2);
-        (face.Color, face.BottomColor, face.OutlineColor, face.Shadow) = style switch
-        {
-            ButtonStyle.Main => (Color.Hex(0xFBD98C), Color.Hex(0xF0B44E), Color.White.WithAlpha(0.35f), 6),
-            ButtonStyle.Plain => (Color.Hex(0x463E86), Color.Hex(0x322B64), Palette.Edge, 8),
-            _ => (Palette.PaperShade, (Color?)null, Palette.Ink.WithAlpha(0.16f), 0),
-        };
+        Dress(face, style, true);
         return face;
+    }
+
+    // A faded button would let the picture behind show through it, and its words with it; one that can't be used
+    // is a flat, solid grey instead, on paper and on the night alike.
+    static void Dress(UIShape face, ButtonStyle style, bool isAvailable) =>
+        (face.Color, face.BottomColor, face.OutlineColor, face.Shadow) = (style, isAvailable) switch
+        {
+            (ButtonStyle.Main, true) => (Color.Hex(0xFBD98C), Color.Hex(0xF0B44E), Color.White.WithAlpha(0.35f), 6),
+            (ButtonStyle.Plain, true) => (Color.Hex(0x463E86), Color.Hex(0x322B64), Palette.Edge, 8),
+            (ButtonStyle.Plain, false) => (Color.Hex(0x35315A), null, Palette.Edge, 0),
+            (_, true) => (Palette.PaperShade, (Color?)null, Palette.Ink.WithAlpha(0.16f), 0),
+            _ => (Color.Hex(0xDAD4CA), null, Palette.Ink.WithAlpha(0.12f), 0),
+        };
+
+    static void Dress(UIShape face, UILabel label, ButtonStyle style, bool isAvailable)
+    {
+        Dress(face, style, isAvailable);
+        label.Color =
+            isAvailable ? InkOf(style)
+            : style == ButtonStyle.Plain ? Palette.Mist
+            : Palette.InkSoft;
     }
 
     static Color InkOf(ButtonStyle style) => style == ButtonStyle.Plain ? Palette.Paper : Palette.Ink;
