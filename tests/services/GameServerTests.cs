@@ -14,17 +14,7 @@ public class GameServerTests
     [InlineData(null, false)]
     public async Task OnlyAnUnknownSessionSignsThePlayerOut(HttpStatusCode? status, bool isSignedOut)
     {
-        var services = new ServiceSetup
-        {
-            Settings = new(),
-            DataFolder = "unused",
-            Time = TimeProvider.System,
-            Http = new Answering(status),
-            Dialogs = null!,
-            Notifications = null!,
-            Share = null!,
-            Language = () => "en",
-        }.Build();
+        var services = TestServices.Over(new Answering(status));
 
         var error = await Assert.ThrowsAnyAsync<ServiceException>(() => services.GameServer.Call("user", null));
         Assert.Equal(isSignedOut, error is SignedOutException);
