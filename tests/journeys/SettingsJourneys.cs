@@ -154,11 +154,13 @@ public sealed class SettingsJourneys
         game.Tap("ButtonYes");
         game.Settle();
 
-        // Trying again finds that the server has already let the player go.
+        // Trying again finds that the server has already let the player go, and says so once for all that was refused.
         game.Tap("ButtonDelete");
         game.Tap("ButtonYes");
+        NetworkManager.Instance.ReqBackup(null);
         game.Until(() => game.Shows(Texts.AccountGone));
         game.Photograph("AccountGone");
+        Assert.Single(game.All<UILustraPopup>());
         game.Tap("ButtonConfirm");
         PassDownloads(game);
         Assert.Equal((false, kLOGIN_TYPE.None), (Player.IsUserLoaded, Player.SettingData.LOGIN_TYPE));
