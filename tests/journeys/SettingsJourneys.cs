@@ -143,6 +143,53 @@ public sealed class SettingsJourneys
         );
     }
 
+    [Theory, MemberData(nameof(Rig.Languages), MemberType = typeof(Rig))]
+    public void A_deletion_whose_reply_was_lost_ends_with_a_new_player_at_the_title(SystemLanguage language)
+    {
+        using var game = Rig.InLobby(language);
+        var deleted = BackendManager.Instance.GetUUID();
+        OpenSettings(game);
+        game.Network.LoseNextReply("functions/user");
+        game.Tap("ButtonDelete");
+        game.Tap("ButtonYes");
+        game.Settle();
+
+        // Trying again finds that the server has already let the player go, and says so once for all that was refused.
+        game.Tap("ButtonDelete");
+        game.Tap("ButtonYes");
+        NetworkManager.Instance.ReqBackup(null);
+        game.Until(() => game.Shows(Texts.AccountGone));
+        game.Photograph("AccountGone");
+        Assert.Single(game.All<UILustraPopup>());
+        game.Tap("ButtonConfirm");
+        PassDownloads(game);
+        Assert.Equal((false, kLOGIN_TYPE.None), (Player.IsUserLoaded, Player.SettingData.LOGIN_TYPE));
+
+        game.Tap("ButtonGuest");
+        game.Tap("ButtonYes");
+        game.Tap("TapToStart");
+        game.WaitFor<UIInputNickname>();
+        Assert.NotEqual(deleted, BackendManager.Instance.GetUUID());
+    }
+
+    [Fact]
+    public void A_deletion_cut_off_by_an_outage_keeps_the_guest_until_it_goes_through()
+    {
+        using var game = Rig.InLobby();
+        var guest = BackendManager.Instance.GetUUID();
+        OpenSettings(game);
+        game.Network.FailNext("functions/user");
+        game.Tap("ButtonDelete");
+        game.Tap("ButtonYes");
+        game.Play(1);
+        Assert.Equal((guest, true), (BackendManager.Instance.GetUUID(), Player.IsUserLoaded));
+        Assert.True(GameManager.Instance.IsTop<UISetting>());
+
+        Confirm(game, "ButtonDelete");
+        Assert.True(game.CanTap("ButtonGuest"));
+        Assert.False(game.Shows<UILustraPopup>());
+    }
+
     [Fact]
     public void Closing_the_window_keeps_what_the_open_settings_changed()
     {

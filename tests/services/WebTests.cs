@@ -12,17 +12,7 @@ public class WebTests
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         using var wire = new EmbeddedBackend(() => Task.FromResult(new Uri($"http://{server.LocalEndpoint}/")));
-        var services = new ServiceSetup
-        {
-            Settings = new(),
-            DataFolder = "unused",
-            Time = TimeProvider.System,
-            Http = wire,
-            Dialogs = null!,
-            Notifications = null!,
-            Share = null!,
-            Language = () => "en",
-        }.Build();
+        var services = TestServices.Over(wire);
 
         var request = new TarnGame.Services.WebRequest(services.Settings.ContentServer + "video.mp4");
         var download = services.Web.Send(request);

@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Dovecrest.Services;
 
 sealed record Session(string Uuid, string Token);
@@ -22,7 +20,7 @@ sealed class Auth(BackendClient client, PrivateFile<Session> file) : IAuth
         {
             await client.Post<object>("auth/reload").ConfigureAwait(false);
         }
-        catch (DeniedException denied) when (denied.Status == HttpStatusCode.Unauthorized)
+        catch (SignedOutException)
         {
             Keep(null);
             throw;

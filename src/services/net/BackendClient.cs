@@ -65,6 +65,8 @@ sealed class BackendClient(HttpClient http, Uri server, TimeProvider time, Func<
         try
         {
             using var response = await http.SendAsync(request, patience.Token).ConfigureAwait(false);
+            if (response.StatusCode == HttpStatusCode.Unauthorized)
+                throw new SignedOutException($"{path}: the server does not know this session");
             if (!response.IsSuccessStatusCode)
                 throw new DeniedException(path, response.StatusCode);
             return await response.Content.ReadFromJsonAsync<T>(kJSON).ConfigureAwait(false)

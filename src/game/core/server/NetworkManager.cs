@@ -17,6 +17,7 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     // A request without an answer may have been carried out, and later replies hold only their own changes.
     int m_Unanswered;
     int m_CaughtUp;
+    bool m_IsSigningOut;
 
     public delegate void ReplyHandler(string result, bool isError, bool showObtainToast, Action? endCallback);
 
@@ -69,8 +70,27 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
                 else if (data != null && !isError)
                     m_CaughtUp = Math.Max(m_CaughtUp, unanswered);
                 Layers.Hide<UINetworkProgress>();
+                if (call.Exception?.InnerException is SignedOutException)
+                    SignOutForGood();
                 callback?.Invoke(result, isError);
             }
+        );
+    }
+
+    // Every later request would be refused too, so the player starts over as someone the server knows.
+    void SignOutForGood()
+    {
+        if (m_IsSigningOut)
+            return;
+        m_IsSigningOut = true;
+        PopupManager.Instance.ShowLustraConfirm(
+            Texts.AccountGone.Text,
+            () =>
+            {
+                m_IsSigningOut = false;
+                Dovecrest.Initialization.SignOutAndRestart();
+            },
+            isIgnoreEscape: true
         );
     }
 

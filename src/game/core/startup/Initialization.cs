@@ -26,6 +26,19 @@ public sealed class Initialization : TarnObject
 
     public static void RestartGame() => UtilManager.Instance.FindObject<Initialization>(kTAG.Initialization)?.Restart();
 
+    /// <summary>Forgets the player on this machine and starts over at the title, where another can sign in.</summary>
+    public static void SignOutAndRestart()
+    {
+        AlarmManager.Instance.DisposeObject();
+        LocalPushManager.Instance.Clear();
+        BackendManager.Instance.SetPushable(false);
+        FacebookManager.Instance.SignOut();
+        BackendManager.Instance.SignOut();
+        AttributionManager.Instance.SignOut();
+        DataManager.Instance.ForgetUser();
+        RestartGame();
+    }
+
     public void ReadyToStart()
     {
         AddSoundChannels();

@@ -3,6 +3,7 @@ namespace Dovecrest;
 public static partial class Texts
 {
     public static readonly Wording LinkFailed = Server(2054);
+    public static readonly Wording AccountGone = Server(2055);
     public static readonly Wording InquirySubject = Server(2057);
     public static readonly Wording IdCopied = Server(2100);
     public static readonly Wording Reset = Server(5004);

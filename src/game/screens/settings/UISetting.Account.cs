@@ -25,21 +25,13 @@ public sealed partial class UISetting
         );
 
     static void OnTouchDelete() =>
-        Ask(Texts.DeleteAccount, Texts.AskDeleteAccount, () => NetworkManager.Instance.ReqWithdrawal(Leave));
+        Ask(
+            Texts.DeleteAccount,
+            Texts.AskDeleteAccount,
+            () => NetworkManager.Instance.ReqWithdrawal(Dovecrest.Initialization.SignOutAndRestart)
+        );
 
-    static void OnTouchSignOut() => Ask(Texts.SignOut, Texts.AskSignOut, Leave);
-
-    static void Leave()
-    {
-        AlarmManager.Instance.DisposeObject();
-        LocalPushManager.Instance.Clear();
-        BackendManager.Instance.SetPushable(false);
-        FacebookManager.Instance.SignOut();
-        BackendManager.Instance.SignOut();
-        AttributionManager.Instance.SignOut();
-        DataManager.Instance.ForgetUser();
-        Dovecrest.Initialization.RestartGame();
-    }
+    static void OnTouchSignOut() => Ask(Texts.SignOut, Texts.AskSignOut, Dovecrest.Initialization.SignOutAndRestart);
 
     static void OnTouchId()
     {
