@@ -41,6 +41,20 @@ public sealed class ResourceManager : SingletonGameObject<ResourceManager>
 
     public string GetGoogleSheetData(string path) => GoogleSheetManager.Instance.GetJson(path.LastOfSlashString());
 
+    /// <summary>A file that can't be read gives the empty text.</summary>
+    public void LoadStreamingAssetsToString(string path, Action<string>? callback)
+    {
+        if (callback != null)
+            StartRoutine(Read());
+
+        IEnumerator Read()
+        {
+            yield return null;
+            var file = Path.Join(App.StreamingFolder, path);
+            callback(File.Exists(file) ? File.ReadAllText(file) : "");
+        }
+    }
+
     static T? Missing<T>(string path)
         where T : Asset
     {

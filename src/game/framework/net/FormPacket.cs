@@ -5,6 +5,10 @@ public abstract class FormPacket(WebForm? form) : BasedPacket
 {
     WebForm? m_Form = form;
 
+    public void AddParameter(string key, string value) => (m_Form ??= new()).Fields.Add(new(key, value));
+
+    public void AddHeader(string key, string value) => (m_Form ??= new()).Headers[key] = value;
+
     public override IEnumerator Execute(Action done)
     {
         yield return Fetch(new(GetPath(), m_Form), Report);

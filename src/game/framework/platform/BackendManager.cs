@@ -55,6 +55,8 @@ public sealed partial class BackendManager : SingletonGameObject<BackendManager>
         );
     }
 
+    public IAuth? GetAuthInstance() => m_Auth;
+
     /// <summary>Empty while nobody is signed in.</summary>
     public string GetUUID() => m_Auth?.UserId ?? "";
 

@@ -28,6 +28,10 @@ public sealed class TextManager : SingletonGameObject<TextManager>
     public string GetBundleTextFormat(int index, params IEnumerable<string> values) =>
         string.Format(GetBundleText(index), values.ToArray<object>());
 
+    public string GetRandomLocalText(int min, int max) => GetLocalText(Chance.Range(min, max + 1));
+
+    public string GetRandomBundleText(int min, int max) => GetBundleText(Chance.Range(min, max + 1));
+
     public override void DisposeObject()
     {
         m_DicLocalText.Clear();

@@ -41,6 +41,8 @@ public sealed partial class UtilManager
 
     public void KillApp() => App.Quit();
 
+    public void ScreenShot(string path, string fileName) => Files.Replace($"{path}/{fileName}.png", Screen.Capture());
+
     void OnReturn(bool hasFocus)
     {
         if (!hasFocus)

@@ -8,6 +8,9 @@ public sealed partial class UtilManager : SingletonObject<UtilManager>
     public List<T> ParseToBundleJson<T>(Enum bundle, string path) =>
         ParseToJsonData<T>(ResourceManager.Instance.LoadBundleJson(bundle, path));
 
+    public List<T> ParseToResourceJson<T>(string path) =>
+        ParseToJsonData<T>(ResourceManager.Instance.LoadResourceJson(path));
+
     public SceneObject? FindObject(Enum tag) => World.Current.FindTagged(tag.ToString());
 
     public T? FindObject<T>(Enum tag)
@@ -39,6 +42,8 @@ public sealed partial class UtilManager : SingletonObject<UtilManager>
 
     public bool IsDifferentDay(long curTime, long compareDT) =>
         compareDT == 0 || TimeExtension.ParseToUtcTime(curTime).Date != TimeExtension.ParseToUtcTime(compareDT).Date;
+
+    public string GetNewGuid() => Convert.ToBase64String(Guid.NewGuid().ToByteArray()).Replace("/", "");
 
     public bool CheckRandom(int min, int max, int rate) => min < max && rate >= Chance.Range(min, max + 1);
 }

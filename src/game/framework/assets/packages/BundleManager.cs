@@ -36,6 +36,9 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
 
     public string GetDownloadSizeToString() => GetDownloadSize() is not 0 and var size ? $"{size:f2}" : "0";
 
+    public void RemoveDownloadBundle(Enum bundleName) =>
+        m_DownloadPacket.RemoveAll(packet => packet.GetBundleName() == bundleName.ToString().ToLowerInvariant());
+
     public void ReqBundleDownloadFromServer(BasedPacket.OnProgressHandler? progress)
     {
         m_DownloadPacket.ForEach(packet => PackageCache.Remove(packet.GetBundleName()));
