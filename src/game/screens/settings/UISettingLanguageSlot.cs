@@ -6,9 +6,6 @@ public sealed class UISettingLanguageSlot : TarnObject
     // A language's own name for itself has the id of its number from here, and reads the same in every table.
     const int kOWN_NAMES = 700600;
 
-    // Its name in the language of the game, for a player who can't read the first.
-    const int kNAMES = 700700;
-
     UILabel m_Label = null!;
     UILabel m_LabelOfOwnName = null!;
     SceneObject m_SpriteOfFocus = null!;
@@ -36,10 +33,7 @@ public sealed class UISettingLanguageSlot : TarnObject
     public void UpdateUI(SystemLanguage language)
     {
         Language = language;
-        (m_Label.Text, m_LabelOfOwnName.Text) = (
-            Texts.Server(kNAMES + (int)language).Text,
-            Texts.Server(kOWN_NAMES + (int)language).Text
-        );
+        (m_Label.Text, m_LabelOfOwnName.Text) = ($"{language}", Texts.Server(kOWN_NAMES + (int)language).Text);
         m_SpriteOfFocus.SetActive(LocalizationSettings.Instance.IsCurrentLanguage(language));
         Show();
     }
