@@ -121,4 +121,31 @@ public sealed class AchievementTests : CoreTest
         Assert.Equal([true, false, true], new[] { AdView10, AdView30, AdView10 }.Select(Data.CheckClearAchievement));
         Assert.Single(Game.All<UIAchievementClearToast>());
     }
+
+    [Fact]
+    public void Toasts_that_meet_stand_one_above_another_until_all_have_gone()
+    {
+        CreatePool<UIAchievementClearToast>(Constants.kPREFAB_UI_ACHIEVEMENT_CLEAR_TOAST);
+        static UIAchievementClearToast Show()
+        {
+            var toast = PoolManager.Instance.Pop<UIAchievementClearToast>()!;
+            toast.Show((int)AdView10);
+            return toast;
+        }
+        static (int Depth, float Y) Place(UIAchievementClearToast toast) =>
+            (toast.Node.Get<UIPanel>()!.Depth!.Value, toast.Node.Y);
+
+        var (first, second) = (Show(), Show());
+        var bottom = Place(first);
+        Assert.Equal(bottom.Depth + 1, Place(second).Depth);
+        Assert.NotEqual(bottom.Y, Place(second).Y);
+
+        first.EndCallback();
+        var third = Show();
+        Assert.Equal(bottom.Depth + 2, Place(third).Depth);
+
+        second.EndCallback();
+        third.EndCallback();
+        Assert.Equal(bottom, Place(Show()));
+    }
 }

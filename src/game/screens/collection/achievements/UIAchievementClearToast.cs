@@ -20,7 +20,7 @@ public sealed class UIAchievementClearToast : TarnLayer
                     Theme
                         .Toast(
                             seconds: 3,
-                            toast.DisposeObject,
+                            toast.EndCallback,
                             toast.m_Label = Label("", 520, 0, 24, Palette.Paper).At(28, 0),
                             new(88, 20, 32, 20),
                             toast.m_Icon = Theme.Icon("trophy", 44, Palette.Lantern)
@@ -48,6 +48,9 @@ public sealed class UIAchievementClearToast : TarnLayer
     }
 
     public override void DisposeObject() => PoolManager.Instance.Push<UIAchievementClearToast>(this);
+
+    /// <summary>The end of the toast's clip.</summary>
+    public void EndCallback() => DisposeObject();
 
     // Also when a restart destroys it in mid-air.
     protected override void OnDisable() => m_ListOfToastDepth.Remove(m_Depth);

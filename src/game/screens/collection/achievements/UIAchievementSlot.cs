@@ -31,8 +31,10 @@ public sealed partial class UIAchievementSlot : TarnObject
         UpdateCount();
         UpdateStatus();
         Show();
-        UIAchievementRewardSlot.Fill(m_Grid, row.REWARD, m_ListOfReward);
+        AddReward(row.REWARD);
     }
+
+    public void AddReward(List<ItemData> rewards) => UIAchievementRewardSlot.Fill(m_Grid, rewards, m_ListOfReward);
 
     public override void DisposeObject()
     {

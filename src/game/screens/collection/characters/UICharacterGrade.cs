@@ -31,5 +31,7 @@ public sealed class UICharacterGrade : TarnObject
         Show();
     }
 
+    public void UpdateDepth(int depth) => Node.DepthOffset = depth;
+
     public override void DisposeObject() => PoolManager.Instance.Push<UICharacterGrade>(this);
 }

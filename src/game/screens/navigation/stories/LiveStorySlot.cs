@@ -19,6 +19,10 @@ public abstract class LiveStorySlot : StorySlot
         UpdateState();
     }
 
+    public void UpdateUI() => UpdateState();
+
+    public void UpdateTime() => UpdateTime(isScheduled: true);
+
     public void UpdateState()
     {
         if (m_Data == null)

@@ -31,10 +31,15 @@ public abstract class StorySlot : CoverObject
     protected void UpdateStory(StoryTableData row, bool isScheduled)
     {
         m_Data = row;
-        var hasTime = isScheduled && !row.IS_PROLOGUE && !row.IsGameOver() && !row.IsBranch();
-        UpdateCell($"{row.TIME.HOUR:00}{row.TIME.MIN:00}", hasTime ? TimeOf(row) : "");
+        UpdateCell($"{row.TIME.HOUR:00}{row.TIME.MIN:00}", "");
+        UpdateTime(isScheduled);
         UpdateStoryIcon("");
     }
+
+    /// <summary>A prologue, a game over or a branch comes when its story calls it, not at an hour.</summary>
+    protected void UpdateTime(bool isScheduled) =>
+        m_LabelOfTime.Text =
+            isScheduled && !m_Data!.IS_PROLOGUE && !m_Data.IsGameOver() && !m_Data.IsBranch() ? TimeOf(m_Data) : "";
 
     /// <param name="name">The list is in the order of these.</param>
     protected void UpdateCell(string name, string time)

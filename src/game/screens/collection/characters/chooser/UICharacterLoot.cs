@@ -41,7 +41,7 @@ public sealed partial class UICharacterLoot : CharacterDialog
         if (value.Parse<kNOTIFY>() == kNOTIFY.EnableFocus)
             EnableFocus();
         else
-            m_ListOfLootSlot.ForEach(slot => slot.HideFocus());
+            DisableFocus();
     }
 
     public override void DisposeObject()
@@ -55,6 +55,8 @@ public sealed partial class UICharacterLoot : CharacterDialog
         m_CharacterIndex = m_ListOfLootSlot.Find(slot => slot.IsFocus())?.GetCharacterIndex() ?? 0;
         UpdateInfo();
     }
+
+    void DisableFocus() => m_ListOfLootSlot.ForEach(slot => slot.HideFocus());
 
     void UpdateInfo()
     {
