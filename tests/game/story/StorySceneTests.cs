@@ -98,6 +98,20 @@ public sealed class StorySceneTests : StoryTest
     }
 
     [Fact]
+    public void TheEndMarkShowsOnlyWhileATapWouldGoOn()
+    {
+        Scene([Line("Before"), .. Fork], kCHOICES);
+        Assert.False(game.ShowsNamed("EndMark"));
+        game.TapStage();
+        Assert.True(game.ShowsNamed("EndMark"));
+
+        game.TapStage();
+        game.ReadToChoice();
+        Assert.True(game.Shows<UISelect>());
+        Assert.False(game.ShowsNamed("EndMark"));
+    }
+
+    [Fact]
     public void LeavingWhileAChoiceIsCelebratedEndsTheStoryForGood()
     {
         Scene(Fork, kCHOICES);

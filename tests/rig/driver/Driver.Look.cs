@@ -18,6 +18,9 @@ public abstract partial class Driver
     /// <summary>Whether a visible label holds that text.</summary>
     public bool Shows(Wording text) => FindLabel(text) != null;
 
+    /// <summary>Whether anything within the object of that name is visible.</summary>
+    public bool ShowsNamed(string name) => Visible.Any(widget => IsWithin(widget, node => node.Name == name));
+
     /// <summary>Whether something of that layer, row or toast is visible.</summary>
     public bool Shows<T>()
         where T : class => Visible.Any(widget => widget.Node.GetInParents<T>() != null);

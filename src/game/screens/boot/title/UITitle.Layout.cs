@@ -36,7 +36,8 @@ public sealed partial class UITitle
                                 Theme.Heading(Texts.TapToStart, 560, Palette.Lantern).Rimmed(),
                                 Theme.Rule(240, Palette.Lantern).At(0, -36)
                             )
-                            .FromBottom(0, 208)
+                            // Below the picture's postbox, which reaches this low on the shortest screen.
+                            .FromBottom(0, 160)
                             .With(
                                 title.m_TweenAlphaOfTapToStart = new TweenAlpha
                                 {

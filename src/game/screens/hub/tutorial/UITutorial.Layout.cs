@@ -8,8 +8,9 @@ public sealed partial class UITutorial
             help =>
                 [
                     Theme.Dim(help.OnTouchPage).Named("HelpPage"),
-                    // Dimmed twice, or the screen's own labels would show through the page number.
                     Fill(Palette.Night.WithAlpha(0.7f)),
+                    // The page number sits over the lobby's dock, whose labels would show through a dim alone.
+                    Theme.Shade(320, 1).Pivoted(Pivots.Bottom).FromBottom(0, 0),
                     help.m_Texture = Picture(),
                     Group(
                             help.m_RootOfPrevButton = Theme

@@ -93,5 +93,8 @@ public sealed class UISelect : UIBasedSelect
         Show();
         if (IsChat)
             GameManager.Instance.GetLayer<UITalkRoom>()?.LeaveRoom(m_List.Count * kCELL_HEIGHT + 8);
+        else
+            // A tap on the text no longer goes on, so its mark must not ask for one.
+            GameManager.Instance.Notify<UIScript>(UIScript.kNOTIFY.HideEndMark);
     }
 }

@@ -59,7 +59,8 @@ public sealed partial class UIScript
 
     static SceneObject EndMark() =>
         Group(
-            Theme.Icon("down", 32, Palette.Lantern).As(out var arrow),
-            AutoClips(new Clip("Nod").Y(arrow, (0, 3), (0.45f, -3), (0.9f, 3)).Lasting(1.4f).Loop())
-        );
+                Theme.Icon("down", 32, Palette.Lantern).As(out var arrow),
+                AutoClips(new Clip("Nod").Y(arrow, (0, 3), (0.45f, -3), (0.9f, 3)).Lasting(1.4f).Loop())
+            )
+            .Named("EndMark");
 }

@@ -14,6 +14,7 @@ public sealed partial class UIScript : UIBasedScript
     {
         ShowOptionButtons,
         HideOptionButtons,
+        HideEndMark,
     }
 
     public override void UpdateUI(VNScriptData data, Action? endCallback)
@@ -27,8 +28,18 @@ public sealed partial class UIScript : UIBasedScript
         base.UpdateUI(data, endCallback);
     }
 
-    public override void Notify(Enum value) =>
-        m_RootOfOptions.SetActive(value.Parse<kNOTIFY>() == kNOTIFY.ShowOptionButtons);
+    public override void Notify(Enum value)
+    {
+        switch (value.Parse<kNOTIFY>())
+        {
+            case kNOTIFY.HideEndMark:
+                m_RootOfEndPoint.SetActive(false);
+                break;
+            case var options:
+                m_RootOfOptions.SetActive(options == kNOTIFY.ShowOptionButtons);
+                break;
+        }
+    }
 
     protected override void EndScript() => m_RootOfEndPoint.SetActive(true);
 
