@@ -31,7 +31,7 @@ public sealed partial class UISetting
                                             height: 60
                                         )
                                         .Named("ButtonLink")
-                                        .At(172, 36),
+                                        .At(164, 36),
                                     Button(
                                             560,
                                             72,
