@@ -47,10 +47,7 @@ public sealed partial class StoryManager
     void TakeScreen()
     {
         LeaveScreen();
-        (m_CurrentStoryData, m_CurrentSubStoryDirectionData, m_CurrentAfterEndingData) = (null, null, null);
-        (m_CurrentStoryState, m_IsReplay) = (kSTORY_STATE.None, false);
-        m_ListOfSelectIndex.Clear();
-        m_ListOfSelectReward.Clear();
+        ForgetPlay();
         UIStoryLog.Clear();
 
         Layers.DestroyPopupLayer();
@@ -60,6 +57,15 @@ public sealed partial class StoryManager
             return;
         m_CameraBefore = (camera.Node.Position, camera.Size);
         (camera.Node.Position, camera.Size) = (default, 1);
+    }
+
+    /// <summary>What was played, and the choices taken in it.</summary>
+    void ForgetPlay()
+    {
+        (m_CurrentStoryData, m_CurrentSubStoryDirectionData, m_CurrentAfterEndingData) = (null, null, null);
+        (m_CurrentStoryState, m_IsReplay) = (kSTORY_STATE.None, false);
+        m_ListOfSelectIndex.Clear();
+        m_ListOfSelectReward.Clear();
     }
 
     /// <summary>Clears the stage, and gives the camera back as it was.</summary>

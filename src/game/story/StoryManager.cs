@@ -66,6 +66,13 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
     /// <summary>A chat is finished only by its own button.</summary>
     public override bool IsFinished() => m_StoryMode != kSTORY_MODE.Chat && base.IsFinished();
 
+    /// <summary>At a restart.</summary>
+    public override void DisposeObject()
+    {
+        ForgetPlay();
+        base.DisposeObject();
+    }
+
     public void AddSelectIndex(int index, IEnumerable<VNItemData> rewards)
     {
         m_ListOfSelectIndex.Add(index);

@@ -10,6 +10,12 @@ public abstract class UITalkRow : TarnObject
     /// <summary>With the gap to the next row.</summary>
     public float Height => m_BoxCollider.Height;
 
+    /// <summary>Half of <see cref="Height"/>.</summary>
+    public float GetHeight() => Height / 2;
+
+    /// <summary>Where the middle of the row lies, from its position.</summary>
+    public float GetCenterHeight() => m_BoxCollider.Node.Y - GetHeight();
+
     public void UpdateUI(VNScriptData data)
     {
         Show();

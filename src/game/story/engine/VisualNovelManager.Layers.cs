@@ -31,9 +31,21 @@ public abstract partial class VisualNovelManager<T>
     /// <summary>Cuts every running layer short, also one that starts because an earlier one ended.</summary>
     public void ForceForceDirectQuitProgressuitProgress()
     {
-        UIBasedVNLayer?[] layers = [m_Background, m_Character, m_Screen, m_Illust, m_Script, m_TalkRoom, m_Select];
-        foreach (var layer in layers)
+        Queue<UIBasedVNLayer> layers = new();
+        foreach (
+            var layer in (UIBasedVNLayer?[])
+                [m_Background, m_Character, m_Screen, m_Illust, m_Script, m_TalkRoom, m_Select]
+        )
+            AddLayerQueue(layers, layer);
+        while (layers.TryDequeue(out var layer))
             InProgress(layer)?.ForceQuitProgress();
+    }
+
+    /// <summary>Queues a layer that exists.</summary>
+    public static void AddLayerQueue(Queue<UIBasedVNLayer> queue, UIBasedVNLayer? layer)
+    {
+        if (layer != null)
+            queue.Enqueue(layer);
     }
 
     protected void AddBackgroundUI<L>(string path)

@@ -60,7 +60,10 @@ public abstract class UIBasedCharacterSlot : TarnObject
     protected virtual void UpdateSpeekState(bool isSpeek) =>
         m_TextureOfBody.Color = m_TextureOfFace.Color = isSpeek ? Color.White : kNON_SPEEK_COLOR;
 
-    static Vector2 GetStoryPos(kPOS pos) => CharacterConstants.Instance.GetStoryPos((int)pos);
+    /// <summary>The colours of the speakers and the places on the stage.</summary>
+    public static CharacterConstants GetData() => CharacterConstants.Instance;
+
+    public static Vector2 GetStoryPos(kPOS pos) => GetData().GetStoryPos((int)pos);
 
     void Apply(Vector2 from, float fraction)
     {
