@@ -117,6 +117,25 @@ public sealed class AnnouncementTests : CoreTest
     }
 
     [Fact]
+    public void A_banner_that_waits_to_show_outlasts_a_minimised_window()
+    {
+        PoolManager.Instance.Clear<UIAlarm>();
+        AlarmManager.Instance.LoadAlarm();
+        var upcoming = AlarmManager.Instance.Alarms.Count;
+        AlarmManager.Instance.Register(new() { TEXT = "waiting", TIME = 0 });
+        Game.Play(1.5);
+
+        Game.Minimise(TimeSpan.FromSeconds(30));
+        Assert.Equal(upcoming + 1, AlarmManager.Instance.Alarms.Count);
+
+        CreatePool<UIAlarm>(Constants.kPREFAB_UI_ALARM);
+        Game.Play(1);
+        Assert.Single(Game.All<UIAlarm>());
+        Assert.Equal(upcoming, AlarmManager.Instance.Alarms.Count);
+        Assert.DoesNotContain(AlarmManager.Instance.Alarms, alarm => alarm.TEXT == "waiting");
+    }
+
+    [Fact]
     public void Time_spent_minimised_brings_the_banners_nearer()
     {
         AlarmManager.Instance.LoadAlarm();

@@ -47,6 +47,15 @@ public sealed class AlarmManager : SingletonGameObject<AlarmManager>
                 );
     }
 
+    /// <summary>Rebuilds the list on the clock again, keeping the banners that are due and still waiting to show.</summary>
+    public void ResumeAlarm()
+    {
+        var waiting = m_List.FindAll(alarm => alarm.TIME < 0);
+        LoadAlarm();
+        // Their stories have opened, so no rebuild would find them again; they stay last, to show first.
+        m_List.AddRange(waiting);
+    }
+
     public void Register(AlarmData alarm) => m_List.Add(alarm);
 
     public void Clear() => m_List.Clear();

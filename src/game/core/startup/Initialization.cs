@@ -108,7 +108,7 @@ public sealed class Initialization : TarnObject
 
         LocalPushManager.Instance.Clear();
         // The banners count frames, and a minimised window has none.
-        AlarmManager.Instance.LoadAlarm();
+        AlarmManager.Instance.ResumeAlarm();
     }
 
     static void OpenLogo() => GameManager.Instance.AddLayer<UILogo>(Constants.kPREFAB_UI_LOGO);
