@@ -64,6 +64,7 @@ public sealed class HelpJourneys
         using var game = Rig.InLobby(language, rig => rig.EditPlayer(player => player["TUTORIAL"] = false));
         game.Back();
         game.Tap("HelpPage");
+        Assert.False(SoundManager.Instance.IsPlaying(kAUDIO.SFX), "Only the page buttons click.");
         game.Network.FailNext("/functions/user");
         for (var tap = 0; tap < 4; tap++)
             game.Tap("HelpPage");

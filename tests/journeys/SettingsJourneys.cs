@@ -112,8 +112,10 @@ public sealed class SettingsJourneys
     [Fact]
     public void A_link_that_is_cancelled_says_so_and_leaves_the_player_a_guest()
     {
-        using var game = Rig.InLobby();
+        // The kind of account is named as it is kept, in every language.
+        using var game = Rig.InLobby(SystemLanguage.Korean);
         OpenSettings(game);
+        Assert.True(game.Shows(Texts.AccountType.Format(nameof(kLOGIN_TYPE.Guest))));
         game.Tap("ButtonLink");
         game.Tap("ButtonGoogle");
         game.Until(() => game.CanTap("InputName"));

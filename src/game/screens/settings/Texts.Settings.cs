@@ -30,5 +30,4 @@ public static partial class Texts
     public static readonly Wording CouponPlaceholder = Server(700512);
     public static readonly Wording CouponUsed = Server(700513);
     public static readonly Wording CouponRedeem = Server(700514);
-    public static readonly Wording Guest = Server(700515);
 }

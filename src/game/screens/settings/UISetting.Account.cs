@@ -42,9 +42,7 @@ public sealed partial class UISetting
     void UpdateAccount()
     {
         SpriteManager.Instance.UpdateAccountType(m_SpriteOfAccountType, Settings.LOGIN_TYPE);
-        m_LabelOfAccountType.Text = Texts.AccountType.Format(
-            Settings.LOGIN_TYPE == kLOGIN_TYPE.Guest ? Texts.Guest : Settings.LOGIN_TYPE
-        );
+        m_LabelOfAccountType.Text = Texts.AccountType.Format(Settings.LOGIN_TYPE);
         m_LabelOfUUID.Text = Texts.PlayerId.Format(BackendManager.Instance.GetUUID());
         m_RootOfLink.SetActive(Settings.LOGIN_TYPE == kLOGIN_TYPE.Guest);
     }

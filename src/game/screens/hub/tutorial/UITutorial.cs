@@ -62,16 +62,22 @@ public sealed partial class UITutorial : TarnLayer
     void Turn(int pages)
     {
         Sfx.Button();
+        Leaf(pages);
+    }
+
+    void Leaf(int pages)
+    {
         m_Index = m_Index + pages > m_Data!.COUNT ? 1 : m_Index + pages;
         ShowPage(m_Data.COUNT);
     }
 
+    // A tap anywhere turns the first set's pages without a click; only the page buttons have one.
     void OnTouchPage()
     {
         if (!IsOverall)
             return;
         if (m_Index < m_Data!.COUNT)
-            Turn(1);
+            Leaf(1);
         else
             NetworkManager.Instance.ReqCompleteOverallTutorial(Close);
     }
