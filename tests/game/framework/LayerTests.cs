@@ -11,10 +11,17 @@ public sealed class LayerTests
         public int Escapes { get; private set; }
         public Action? OnHide { get; set; }
         public Action? OnDispose { get; set; }
+        public Action? OnShow { get; set; }
 
         public override void OnEscapeEvent() => Escapes++;
 
         public override void DisposeObject() => OnDispose?.Invoke();
+
+        public override void Show()
+        {
+            base.Show();
+            OnShow?.Invoke();
+        }
 
         public override void Hide()
         {
@@ -87,6 +94,18 @@ public sealed class LayerTests
         Assert.Equal(1, disposals);
         Assert.Null(Layers.GetTopLayer());
         Assert.Empty(game.World.Root.GetInChildren<Probe>());
+    }
+
+    [Fact]
+    public void A_screen_that_is_cleared_shows_nothing_again_as_it_goes()
+    {
+        using var game = Rig.Started();
+        var (a, b) = (Open<A>(10), Open<B>(20));
+        a.Hide();
+        var shown = 0;
+        (a.OnShow, b.OnDispose) = (() => shown++, Layers.Show<A>);
+        Layers.Clear(null);
+        Assert.Equal(0, shown);
     }
 
     [Fact]

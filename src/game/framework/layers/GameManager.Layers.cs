@@ -74,8 +74,13 @@ public sealed partial class GameManager
     public bool IsTop<T>()
         where T : TarnLayer => GetTopLayer()?.GetType() == typeof(T);
 
+    /// <summary>Does nothing while the layers are cleared: what a closing screen would show again is going too.</summary>
     public void Show<T>()
-        where T : TarnLayer => GetLayer<T>()?.Show();
+        where T : TarnLayer
+    {
+        if (!m_IsClearing)
+            GetLayer<T>()?.Show();
+    }
 
     public void Hide<T>()
         where T : TarnLayer => GetLayer<T>()?.Hide();
