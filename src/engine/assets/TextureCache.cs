@@ -2,7 +2,7 @@ using TarnGame.UI;
 
 namespace TarnGame.Engine;
 
-/// <summary>Knows which pictures have pixels in memory, and frees those that no widget holds.</summary>
+/// <summary>Knows which pictures have pixels in memory, and frees those that no widget in use holds.</summary>
 sealed class TextureCache
 {
     // A story changes pictures for an hour without closing a screen, so decoding this much also starts a sweep.
@@ -24,14 +24,17 @@ sealed class TextureCache
         if (m_BytesSinceSweep < kSWEEP_BYTES)
             return;
         m_BytesSinceSweep = 0;
-        foreach (
-            var texture in m_Decoded.Except(root.GetInChildren<UIPicture>().Select(widget => widget.Picture)).ToArray()
-        )
+        var held = root.GetInChildren<UIPicture>()
+            .Where(widget => !IsParked(widget.Node))
+            .Select(widget => widget.Picture);
+        foreach (var texture in m_Decoded.Except(held).ToArray())
         {
             texture!.Release();
             m_Decoded.Remove(texture);
         }
     }
+
+    static bool IsParked(SceneObject node) => node.Parent is { } parent && (parent.IsParking || IsParked(parent));
 
     public void ReleaseAll()
     {

@@ -25,6 +25,11 @@ public sealed partial class SceneObject(string name = "") : INode
     public bool ActiveInHierarchy { get; private set; }
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// Its children are parked: out of use, and given other pictures when taken out. The pixels that they hold are not kept.
+    /// </summary>
+    public bool IsParking { get; set; }
+
     SceneObject INode.Node => this;
 
     internal static SceneObject CreateRoot() => new("Root") { m_IsRoot = true, ActiveInHierarchy = true };

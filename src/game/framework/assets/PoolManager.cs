@@ -8,6 +8,9 @@ public sealed class PoolManager : SingletonGameObject<PoolManager>
 
     public void Initialization(Enum rootTag) => m_TransDefault = UtilManager.Instance.FindObject(rootTag);
 
+    // A free instance is shown with other pictures when it is taken, so the ones it showed last are not worth keeping.
+    protected override void OnCreate() => Node.IsParking = true;
+
     /// <summary>Does nothing when the pool exists.</summary>
     public void Create<T>(string path, int count)
         where T : TarnObject
