@@ -5,9 +5,10 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # ca-certificates: restoring the build's packages needs them, and a bare system has none.
 game_packages=(ca-certificates ffmpeg fontconfig fonts-noto-cjk fonts-noto-core fonts-noto-color-emoji tzdata libglib2.0-bin
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1)
-# The SDK needs ICU, whose package bears its version: Debian 12's, unless some version is there already.
+# The SDK and the line breaking need ICU, whose package bears its version: Debian 12's, unless some version is there already.
 compgen -G '/usr/lib/*/libicuuc.so.*' >/dev/null || game_packages+=(libicu72)
-test_packages=(xvfb xdotool procps)
+# unicode-data: Unicode's own line-breaking cases, which the text tests read.
+test_packages=(xvfb xdotool procps unicode-data)
 
 install_missing() {
   command -v dotnet >/dev/null || { echo "Dovecrest needs the .NET 10 SDK." >&2; exit 1; }
