@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Dovecrest.Tests;
 
 public sealed class TextTests
@@ -31,6 +33,30 @@ public sealed class TextTests
         var lines = label.Lines.ToList();
         label.VisibleLength = 22;
         Assert.Equal(lines, label.Lines);
+    }
+
+    [Theory]
+    [InlineData("👍🏽")]
+    [InlineData("🏳️‍🌈")]
+    [InlineData("🕊️")]
+    [InlineData("1️⃣")]
+    public void An_emoji_is_drawn_as_one_picture_in_colour(string emoji)
+    {
+        using var game = Rig.Empty();
+        var label = game.Place(Theme.Body(emoji, 400, 200).Set(label => label.FontSize = 100));
+        Assert.InRange(label.TextSize.X, 80, 140);
+
+        using var screen = SKBitmap.Decode(Screen.Capture());
+        var colours = new HashSet<SKColor>();
+        for (var y = 0; y < screen.Height; y += 2)
+        for (var x = 0; x < screen.Width; x += 2)
+        {
+            var pixel = screen.GetPixel(x, y);
+            pixel.ToHsv(out _, out var saturation, out var value);
+            if (saturation > 40 && value > 40)
+                colours.Add(new((byte)(pixel.Red & 0xC0), (byte)(pixel.Green & 0xC0), (byte)(pixel.Blue & 0xC0)));
+        }
+        Assert.True(colours.Count >= 3, $"{emoji} is drawn in {colours.Count} colours.");
     }
 
     [Fact]

@@ -17,27 +17,12 @@ public static class LineBreaks
     [ThreadStatic]
     static RuleBasedBreakIterator? t_Iterator;
 
-    static readonly Lazy<bool> s_HasIcu = new(() =>
-    {
-        try
-        {
-            Wrapper.Init();
-            return true;
-        }
-        catch (Exception error)
-            when (error is DllNotFoundException or EntryPointNotFoundException or TypeInitializationException)
-        {
-            Log.Error($"ICU is missing, so lines break at spaces only: {error.Message}");
-            return false;
-        }
-    });
-
     /// <summary>For each place in the text, from 0 to its length, whether a new line may start there.</summary>
     /// <param name="tailored">False gives Unicode's rules as they stand.</param>
     public static bool[] Opportunities(string text, bool tailored = true)
     {
         var allowed = new bool[text.Length + 1];
-        if (s_HasIcu.Value)
+        if (SystemIcu.IsThere)
         {
             var iterator = t_Iterator ??= new RuleBasedBreakIterator(
                 BreakIterator.UBreakIteratorType.LINE,
@@ -62,7 +47,7 @@ public static class LineBreaks
     {
         Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out _);
         return IsClosing(rune)
-            || s_HasIcu.Value
+            || SystemIcu.IsThere
                 && Character.GetIntPropertyValue(rune.Value, Character.UProperty.LINE_BREAK)
                     is kCL
                         or kCP
