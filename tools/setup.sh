@@ -15,7 +15,7 @@ install_missing() {
 
   if ! command -v apt-get >/dev/null; then
     command -v ffmpeg >/dev/null && return
-    echo "Please install ffmpeg, fontconfig and the Noto CJK fonts (for the tests also Xvfb and xdotool)." >&2
+    echo "Please install ffmpeg, fontconfig, ICU and the Noto CJK and colour emoji fonts (for the tests also Xvfb, xdotool and unicode-data)." >&2
     exit 1
   fi
 
