@@ -96,8 +96,7 @@ sealed class DesktopHost : IHost, IDisposable
 
     public void SetTextInput(Rect? field) => m_Window.SetTextInput(field);
 
-    public void OpenUrl(Uri address, Action unanswered) =>
-        AddressOpener.Open(address, () => m_World.Post(unanswered));
+    public void OpenUrl(Uri address, Action unanswered) => AddressOpener.Open(address, () => m_World.Post(unanswered));
 
     /// <summary>A desktop has nothing to shake.</summary>
     public void Vibrate() { }

@@ -68,7 +68,8 @@ public sealed class ChatTests : StoryTest
         Assert.True(game.Shows("Dovecrest, Sasha, Moth"));
     }
 
-    UIButton SkipButton => game.All<UIButton>().Single(button => button.Node.Name == "ButtonSkip" && button.Node.ActiveInHierarchy);
+    UIButton SkipButton =>
+        game.All<UIButton>().Single(button => button.Node.Name == "ButtonSkip" && button.Node.ActiveInHierarchy);
 
     [Fact]
     public void ChoicesWaitBehindTheAnswerButtonAndLeaveTheQuestionInSight()
