@@ -86,7 +86,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Without_a_sound_device_the_terminal_holds_only_the_games_own_lines()
     {
-        using var game = new GameProcess(m_Display, "alsa", "--data", m_Data.FullName, "--size", "720x1280");
+        using var game = new GameProcess("alsa", m_Display, "--data", m_Data.FullName, "--size", "720x1280");
         // By the question about the download, the logo has played its sound.
         game.Until(() => IsLit(kYES));
         System.Diagnostics.Process.Start("kill", $"{game.Process.Id}").WaitForExit();

@@ -10,10 +10,10 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">Null for a machine without one.</param>
     public GameProcess(VirtualDisplay? display, params string[] arguments)
-        : this(display, "dummy", arguments) { }
+        : this("dummy", display, arguments) { }
 
     /// <param name="audioDriver">SDL's sound driver, which finds no device on a machine without one.</param>
-    public GameProcess(VirtualDisplay? display, string audioDriver, params string[] arguments)
+    public GameProcess(string audioDriver, VirtualDisplay? display, params string[] arguments)
     {
         var start = new ProcessStartInfo(
             Path.Combine(HeadlessHost.Artifacts, "bin/Desktop/release/dovecrest"),
