@@ -26,7 +26,6 @@ sealed class Folders(string data, string cache, string pictures, FileStream clai
             chosen == null && UserCache() is { } shared
                 ? Path.Combine(shared, "Dovecrest")
                 : Path.Combine(data, "cache");
-        var claim = Path.Combine(data, "lock");
         try
         {
             Directory.CreateDirectory(data);
@@ -36,17 +35,27 @@ sealed class Folders(string data, string cache, string pictures, FileStream clai
         }
         catch (Exception error) when (Files.IsFileError(error))
         {
-            throw new StartupException($"The data folder {data} can't be written. Choose another with --data.");
+            throw Unwritable(data);
         }
 
+        var pictures = chosen == null ? PictureShare.UsersPictures : Path.Combine(data, "pictures");
+        return new Folders(data, cache, pictures, Claim(data));
+    }
+
+    /// <summary>Held by the game and by a server alone alike, since both write the folder's backend.</summary>
+    public static FileStream Claim(string data)
+    {
         try
         {
-            return new Folders(
-                data,
-                cache,
-                chosen == null ? PictureShare.UsersPictures : Path.Combine(data, "pictures"),
-                new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
-            );
+            Directory.CreateDirectory(data);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            throw Unwritable(data);
+        }
+        try
+        {
+            return new FileStream(Path.Combine(data, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception error) when (Files.IsFileError(error))
         {
@@ -55,6 +64,9 @@ sealed class Folders(string data, string cache, string pictures, FileStream clai
     }
 
     public void Dispose() => claim.Dispose();
+
+    static StartupException Unwritable(string data) =>
+        new($"The data folder {data} can't be written. Choose another with --data.");
 
     static string? UserCache()
     {
