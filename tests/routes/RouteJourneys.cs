@@ -99,10 +99,10 @@ public sealed class RouteJourneys
     }
 
     [Theory]
-    [InlineData("moth_side", "wwcc")]
-    [InlineData("moth_dark", "zzwcz")]
-    [InlineData("moth_normal", "wcwcw")]
-    [InlineData("moth_happy", "cwwww")]
+    [InlineData("moth_side", "wcwcc")]
+    [InlineData("moth_dark", "zczwcz")]
+    [InlineData("moth_normal", "wwcwcc")]
+    [InlineData("moth_happy", "cwwwww")]
     [InlineData("zephyr_side", "wwcc")]
     [InlineData("zephyr_dark", "ccwcc")]
     [InlineData("zephyr_normal", "cwwcc")]
