@@ -103,10 +103,10 @@ public sealed class RouteJourneys
     [InlineData("moth_dark", "zczwcz")]
     [InlineData("moth_normal", "wwcwcc")]
     [InlineData("moth_happy", "cwwwww")]
-    [InlineData("zephyr_side", "wwcc")]
-    [InlineData("zephyr_dark", "ccwcc")]
-    [InlineData("zephyr_normal", "cwwcc")]
-    [InlineData("zephyr_happy", "wwwwc")]
+    [InlineData("zephyr_side", "wcwwcc")]
+    [InlineData("zephyr_dark", "ccccwcc")]
+    [InlineData("zephyr_normal", "cwwcwcc")]
+    [InlineData("zephyr_happy", "wwwwwwc")]
     public void A_Destiny_ends_as_it_was_played(string ending, string recipe)
     {
         using var game = Rig.InLobby();
