@@ -15,6 +15,7 @@ public static class Fonts
     static readonly Dictionary<(FontFamily, bool, string), Typeface> s_Preferred = [];
     static readonly Dictionary<(string, int), Typeface> s_ByName = [];
     static readonly Dictionary<(int, bool), Typeface?> s_Fallbacks = [];
+    static readonly HashSet<(string, int)> s_Damaged = [];
 
     /// <summary>A language tag such as "ko" or "zh-Hant". It applies to text laid out from now on.</summary>
     public static string Language { get; set; } = "en";
@@ -27,7 +28,7 @@ public static class Fonts
         if (!s_Fallbacks.TryGetValue((character, bold), out var fallback))
         {
             var found = SKFontManager.Default.MatchCharacter(null, Style(bold), [Language], character);
-            s_Fallbacks[(character, bold)] = fallback = found == null ? null : Wrap(found);
+            s_Fallbacks[(character, bold)] = fallback = found == null ? null : TryWrap(found);
         }
         return fallback ?? preferred;
     }
@@ -38,10 +39,28 @@ public static class Fonts
         if (s_Preferred.TryGetValue((family, bold, variant), out var face))
             return face;
         var found = SKFontManager.Default.MatchFamily($"Noto {family} CJK {variant}", Style(bold));
-        return s_Preferred[(family, bold, variant)] = Wrap(found ?? SKTypeface.FromFamilyName(null, Style(bold)));
+        return s_Preferred[(family, bold, variant)] =
+            (found == null ? null : TryWrap(found)) ?? Wrap(SKTypeface.FromFamilyName(null, Style(bold)));
     }
 
     static SKFontStyle Style(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+
+    /// <summary>Null, logged once, for a font file that can't be read: it is as if it were not installed.</summary>
+    static Typeface? TryWrap(SKTypeface found)
+    {
+        if (s_Damaged.Contains((found.FamilyName, found.FontWeight)))
+            return null;
+        try
+        {
+            return Wrap(found);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            s_Damaged.Add((found.FamilyName, found.FontWeight));
+            Log.Error($"The font {found.FamilyName} is damaged: {error.Message}");
+            return null;
+        }
+    }
 
     static Typeface Wrap(SKTypeface found)
     {
