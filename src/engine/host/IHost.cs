@@ -28,6 +28,9 @@ public interface IHost
     /// <summary>Turns typing on for a field at that place on the screen, or off.</summary>
     void SetTextInput(Rect? field);
 
+    /// <summary>While set, the display is neither dimmed nor put to sleep.</summary>
+    bool NeverSleeps { get; set; }
+
     void OpenUrl(Uri address);
     void Vibrate();
     void Quit();

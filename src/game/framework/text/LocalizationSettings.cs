@@ -16,6 +16,9 @@ public sealed class LocalizationData
 public sealed class LocalizationSettings
 {
     public const string kPREFERENCE_KEY = "TarnGame_Localization";
+
+    /// <summary>The kind of place the asset lives in: the built-in resources, which find it by name alone.</summary>
+    public const string kASSET_PATH = "Resources";
     public const string kASSET_NAME = "LocalizationSettings";
 
     static LocalizationSettings? m_Instance;
