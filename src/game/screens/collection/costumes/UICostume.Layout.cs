@@ -5,9 +5,9 @@ public sealed partial class UICostume
     const float kTHUMBNAIL_LIFT = 100;
 
     // The picture of a costume by its wearer, first Juno's; the others stand at the lift.
-    static readonly Vector2[] m_ListOfThumbnailPosition = [new(0, 100), new(0, 104), new(0, 98)];
+    static readonly Vector2[] m_ListOfThumbnailPosition = [new(0, 100), new(0, 100), new(0, 100)];
     static readonly Vector2 kTHUMNAIL_LOBBY_SKIN_POS = new(0, kTHUMBNAIL_LIFT);
-    static readonly Vector2 kTHUMNAIL_LOBBY_SKIN_SCALE = new(208, 208);
+    static readonly Vector2 kTHUMNAIL_LOBBY_SKIN_SCALE = new(216, 216);
 
     public static SceneObject Template() =>
         Layer<UICostume>(
@@ -60,7 +60,7 @@ public sealed partial class UICostume
                 m_RootOfSelection = Group(
                     Sprite(SpriteManager.kATLAS.Costume, "mirror", 272, 272).At(-164, 8),
                     // Places are given from below the mirror, where a costume's feet would stand.
-                    Group(m_TextureOfThumbnail = Picture(224, 224)).At(-164, 8 - kTHUMBNAIL_LIFT),
+                    Group(m_TextureOfThumbnail = Picture(224, 224).Named("Thumbnail")).At(-164, 8 - kTHUMBNAIL_LIFT),
                     Group(
                             m_ScrollViewOfCostume = ScrollView(
                                 320,
