@@ -3,6 +3,9 @@ namespace TarnGame;
 /// <summary>The icon, name and quantity of an item just obtained.</summary>
 public sealed class UIObtainToast : TarnObject
 {
+    /// <summary>Below the lowest achievement toast, which may be shown beside it.</summary>
+    const float kFROM_BOTTOM = 144;
+
     UISprite m_SpriteOfIcon = null!;
     UILabel m_LabelOfText = null!;
     Action? m_DisposeCallback;
@@ -37,7 +40,8 @@ public sealed class UIObtainToast : TarnObject
                             new(112, 32, 40, 32),
                             toast.m_SpriteOfIcon = Sprite(72, 72)
                         )
-                        .At(0, 400),
+                        // Low on the screen, where no dialog has its title.
+                        .FromBottom(0, kFROM_BOTTOM),
                 ]
         );
 }
