@@ -31,7 +31,8 @@ public interface IHost
     /// <summary>While set, the display is neither dimmed nor put to sleep.</summary>
     bool NeverSleeps { get; set; }
 
-    void OpenUrl(Uri address);
+    /// <summary>Hands the address to the system; <paramref name="unanswered"/> runs on the game's thread if nothing took it.</summary>
+    void OpenUrl(Uri address, Action unanswered);
     void Vibrate();
     void Quit();
 }
