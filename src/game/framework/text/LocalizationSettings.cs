@@ -17,7 +17,7 @@ public sealed class LocalizationSettings
 {
     public const string kPREFERENCE_KEY = "TarnGame_Localization";
 
-    /// <summary>The kind of place the asset lives in: the built-in resources, which find it by name alone.</summary>
+    /// <summary>Where the asset belongs: among the built-in resources, which are found by name alone.</summary>
     public const string kASSET_PATH = "Resources";
     public const string kASSET_NAME = "LocalizationSettings";
 

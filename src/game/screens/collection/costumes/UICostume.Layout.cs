@@ -4,7 +4,7 @@ public sealed partial class UICostume
 {
     const float kTHUMBNAIL_LIFT = 100;
 
-    // The picture of a costume by its wearer, first Juno's; the others stand at the lift.
+    // Where each wearer's picture stands, Juno's first; any other wearer's stands at the lift.
     static readonly Vector2[] m_ListOfThumbnailPosition = [new(0, 100), new(0, 100), new(0, 100)];
     static readonly Vector2 kTHUMNAIL_LOBBY_SKIN_POS = new(0, kTHUMBNAIL_LIFT);
     static readonly Vector2 kTHUMNAIL_LOBBY_SKIN_SCALE = new(216, 216);
@@ -59,7 +59,7 @@ public sealed partial class UICostume
                 Theme.Rule(592).At(0, 156),
                 m_RootOfSelection = Group(
                     Sprite(SpriteManager.kATLAS.Costume, "mirror", 272, 272).At(-164, 8),
-                    // Places are given from below the mirror, where a costume's feet would stand.
+                    // Places are measured from the lift below the mirror's middle, which (0, lift) fills.
                     Group(m_TextureOfThumbnail = Picture(224, 224).Named("Thumbnail")).At(-164, 8 - kTHUMBNAIL_LIFT),
                     Group(
                             m_ScrollViewOfCostume = ScrollView(
