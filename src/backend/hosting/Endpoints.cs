@@ -103,11 +103,6 @@ sealed class Endpoints(Database database, Tables tables, BackendOptions options)
         {
             http.Response.StatusCode = (int)denied.Status;
         }
-        catch (Exception error)
-        {
-            options.OnError?.Invoke($"{http.Request.Path}: {error}");
-            throw;
-        }
 
         Task Send(object? reply)
         {
