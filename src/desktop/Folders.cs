@@ -22,7 +22,6 @@ sealed class Folders(string data, string cache, FileStream claim) : IDisposable
             chosen == null && UserCache() is { } shared
                 ? Path.Combine(shared, "Dovecrest")
                 : Path.Combine(data, "cache");
-        var claim = Path.Combine(data, "lock");
         try
         {
             Directory.CreateDirectory(data);
@@ -32,16 +31,26 @@ sealed class Folders(string data, string cache, FileStream claim) : IDisposable
         }
         catch (Exception error) when (Files.IsFileError(error))
         {
-            throw new StartupException($"The data folder {data} can't be written. Choose another with --data.");
+            throw Unwritable(data);
         }
 
+        return new Folders(data, cache, Claim(data));
+    }
+
+    /// <summary>Held by the game and by a server alone alike, since both write the folder's backend.</summary>
+    public static FileStream Claim(string data)
+    {
         try
         {
-            return new Folders(
-                data,
-                cache,
-                new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
-            );
+            Directory.CreateDirectory(data);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            throw Unwritable(data);
+        }
+        try
+        {
+            return new FileStream(Path.Combine(data, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception error) when (Files.IsFileError(error))
         {
@@ -50,6 +59,9 @@ sealed class Folders(string data, string cache, FileStream claim) : IDisposable
     }
 
     public void Dispose() => claim.Dispose();
+
+    static StartupException Unwritable(string data) =>
+        new($"The data folder {data} can't be written. Choose another with --data.");
 
     static string? UserCache()
     {
