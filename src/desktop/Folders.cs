@@ -1,15 +1,19 @@
+using Dovecrest.Services;
 using TarnGame.Engine;
 
 namespace Dovecrest.Desktop;
 
 /// <summary>Where the game keeps its files. While this is open, no second copy can use them.</summary>
-sealed class Folders(string data, string cache, FileStream claim) : IDisposable
+sealed class Folders(string data, string cache, string pictures, FileStream claim) : IDisposable
 {
     /// <summary>The packer's output: the executable lies three folders below it.</summary>
     public static string Content { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
 
     public string Data => data;
     public string Cache => cache;
+
+    /// <summary>Where shared pictures go: the user's pictures, or the chosen folder, which then holds everything.</summary>
+    public string Pictures => pictures;
 
     /// <param name="chosen">The folder given on the command line, if any.</param>
     public static string DataPath(string? chosen) =>
@@ -34,7 +38,8 @@ sealed class Folders(string data, string cache, FileStream claim) : IDisposable
             throw Unwritable(data);
         }
 
-        return new Folders(data, cache, Claim(data));
+        var pictures = chosen == null ? PictureShare.UsersPictures : Path.Combine(data, "pictures");
+        return new Folders(data, cache, pictures, Claim(data));
     }
 
     /// <summary>Held by the game and by a server alone alike, since both write the folder's backend.</summary>

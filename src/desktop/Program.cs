@@ -64,7 +64,12 @@ var command = new RootCommand("Dovecrest: the post office that opens only at nig
 command.SetAction(arguments =>
 {
     using var folders = Folders.Open(arguments.GetValue(data)?.FullName);
-    using var services = new DesktopServices(folders.Data, arguments.GetValue(server), Backend(arguments));
+    using var services = new DesktopServices(
+        folders.Data,
+        folders.Pictures,
+        arguments.GetValue(server),
+        Backend(arguments)
+    );
     using var host = new DesktopHost(folders, arguments.GetValue(size), services.All);
     host.Run();
     services.HandOverNotifications();
