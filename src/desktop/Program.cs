@@ -19,6 +19,7 @@ var renderer = new Option<Renderer>("--renderer")
     Description =
         "Draw with the graphics card (gl) or the CPU (cpu); by default the card, unless its OpenGL is software.",
     HelpName = "auto|gl|cpu",
+    CustomParser = Renderers.Parse,
 };
 var server = new Option<string>("--server")
 {
