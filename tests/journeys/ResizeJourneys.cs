@@ -10,6 +10,15 @@ public sealed class ResizeJourneys
         ("chat", game => Story(game, "day1_handbook")),
         ("scene", game => Story(game, "day1_mug")),
         ("story log", game => Open<UIStoryLog>(Story(game, "day1_mug"), "ButtonLog")),
+        ("characters", game => Open<UICharacterMenu>(game, "ButtonCharacter")),
+        (
+            "albums",
+            game =>
+            {
+                game.Tap("ButtonMenu");
+                Open<UIAlbum>(game, "MenuAlbum");
+            }
+        ),
     ];
 
     [Fact]
@@ -62,16 +71,17 @@ public sealed class ResizeJourneys
             if (refit is { } other)
                 game.World.Resize(new(Design.Width, other));
             game.Play(0.5);
-            screens[name] = Layout(game);
+            screens[name] = Layout(game, name);
         }
         return screens;
     }
 
-    /// <summary>Pictures are left out: the lobby's figures and the shop's window move by themselves.</summary>
-    static Dictionary<string, Rect> Layout(Rig game)
+    /// <summary>Pictures are left out where they move by themselves: the lobby's figures, the shop's window.</summary>
+    static Dictionary<string, Rect> Layout(Rig game, string screen)
     {
         Dictionary<string, Rect> pieces = [];
-        foreach (var widget in game.World.Stage.Widgets.Where(widget => widget is not UITexture))
+        var hasStillPictures = screen is not ("lobby" or "shop");
+        foreach (var widget in game.World.Stage.Widgets.Where(widget => hasStillPictures || widget is not UITexture))
             pieces.TryAdd(
                 Path(widget),
                 new(Vector2.Round(widget.Placement.Bounds.Min), Vector2.Round(widget.Placement.Bounds.Max))
