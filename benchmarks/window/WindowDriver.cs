@@ -20,7 +20,12 @@ sealed class WindowDriver : Driver, IDisposable
             : throw new ArgumentException($"'{size}' is no window size.", nameof(size));
         IsDense = width > Design.Width;
         m_Folders = Folders.Open(data);
-        m_Services = new DesktopServices(data, null, LocalBackend.Options(data, new DateTime(2026, 12, 28, 9, 0, 0)));
+        m_Services = new DesktopServices(
+            data,
+            m_Folders.Pictures,
+            null,
+            LocalBackend.Options(data, new DateTime(2026, 12, 28, 9, 0, 0))
+        );
         m_Host = new DesktopHost(m_Folders, new(width, height), m_Services.All);
         World.Faulted += error => throw new InvalidOperationException("The game failed.", error);
     }

@@ -96,11 +96,7 @@ sealed class DesktopHost : IHost, IDisposable
 
     public void SetTextInput(Rect? field) => m_Window.SetTextInput(field);
 
-    public void OpenUrl(Uri address)
-    {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"No program opened the {address.Scheme} address: {SDL_GetError()}");
-    }
+    public void OpenUrl(Uri address, Action unanswered) => AddressOpener.Open(address, () => m_World.Post(unanswered));
 
     /// <summary>A desktop has nothing to shake.</summary>
     public void Vibrate() { }

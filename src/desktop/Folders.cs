@@ -1,15 +1,19 @@
+using Dovecrest.Services;
 using TarnGame.Engine;
 
 namespace Dovecrest.Desktop;
 
 /// <summary>Where the game keeps its files. While this is open, no second copy can use them.</summary>
-sealed class Folders(string data, string cache, FileStream claim) : IDisposable
+sealed class Folders(string data, string cache, string pictures, FileStream claim) : IDisposable
 {
     /// <summary>The packer's output: the executable lies three folders below it.</summary>
     public static string Content { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
 
     public string Data => data;
     public string Cache => cache;
+
+    /// <summary>Where shared pictures go: the user's pictures, or the chosen folder, which then holds everything.</summary>
+    public string Pictures => pictures;
 
     /// <param name="chosen">The folder given on the command line, if any.</param>
     public static string DataPath(string? chosen) =>
@@ -22,7 +26,6 @@ sealed class Folders(string data, string cache, FileStream claim) : IDisposable
             chosen == null && UserCache() is { } shared
                 ? Path.Combine(shared, "Dovecrest")
                 : Path.Combine(data, "cache");
-        var claim = Path.Combine(data, "lock");
         try
         {
             Directory.CreateDirectory(data);
@@ -32,16 +35,27 @@ sealed class Folders(string data, string cache, FileStream claim) : IDisposable
         }
         catch (Exception error) when (Files.IsFileError(error))
         {
-            throw new StartupException($"The data folder {data} can't be written. Choose another with --data.");
+            throw Unwritable(data);
         }
 
+        var pictures = chosen == null ? PictureShare.UsersPictures : Path.Combine(data, "pictures");
+        return new Folders(data, cache, pictures, Claim(data));
+    }
+
+    /// <summary>Held by the game and by a server alone alike, since both write the folder's backend.</summary>
+    public static FileStream Claim(string data)
+    {
         try
         {
-            return new Folders(
-                data,
-                cache,
-                new FileStream(claim, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
-            );
+            Directory.CreateDirectory(data);
+        }
+        catch (Exception error) when (Files.IsFileError(error))
+        {
+            throw Unwritable(data);
+        }
+        try
+        {
+            return new FileStream(Path.Combine(data, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception error) when (Files.IsFileError(error))
         {
@@ -50,6 +64,9 @@ sealed class Folders(string data, string cache, FileStream claim) : IDisposable
     }
 
     public void Dispose() => claim.Dispose();
+
+    static StartupException Unwritable(string data) =>
+        new($"The data folder {data} can't be written. Choose another with --data.");
 
     static string? UserCache()
     {

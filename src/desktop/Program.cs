@@ -41,8 +41,16 @@ var address = new Option<string>("--host")
 
 var serve = new Command("serve", "Run the backend alone.") { port, address };
 serve.SetAction(
-    (arguments, stopped) =>
-        LocalBackend.Serve(Backend(arguments), arguments.GetRequiredValue(address), arguments.GetValue(port), stopped)
+    async (arguments, stopped) =>
+    {
+        using var claim = Folders.Claim(Folders.DataPath(arguments.GetValue(data)?.FullName));
+        await LocalBackend.Serve(
+            Backend(arguments),
+            arguments.GetRequiredValue(address),
+            arguments.GetValue(port),
+            stopped
+        );
+    }
 );
 
 var command = new RootCommand("Dovecrest: the post office that opens only at night.")
@@ -56,7 +64,12 @@ var command = new RootCommand("Dovecrest: the post office that opens only at nig
 command.SetAction(arguments =>
 {
     using var folders = Folders.Open(arguments.GetValue(data)?.FullName);
-    using var services = new DesktopServices(folders.Data, arguments.GetValue(server), Backend(arguments));
+    using var services = new DesktopServices(
+        folders.Data,
+        folders.Pictures,
+        arguments.GetValue(server),
+        Backend(arguments)
+    );
     using var host = new DesktopHost(folders, arguments.GetValue(size), services.All);
     host.Run();
     services.HandOverNotifications();

@@ -11,15 +11,53 @@ public class AccessTests : BackendTest
     [InlineData("auth/reload", "", 401)]
     [InlineData("auth/signin", """{"ID_TOKEN":"' OR 1=1 --"}""", 403)]
     [InlineData("auth/provider", """{"PROVIDER":"Google","NAME":"ada","PASSWORD":"short"}""", 400)]
+    [InlineData("auth/provider", """{"PROVIDER":"Google","NAME":"ada"}""", 400)]
+    [InlineData("auth/provider", "not json", 400)]
+    [InlineData("auth/signin", "{}", 400)]
+    [InlineData("auth/signout", "", 401)]
     [InlineData("functions/server", "", 200)]
     [InlineData("functions/server_dt", "", 200)]
     [InlineData("content/AOS/1/scripts", null, 200)]
     [InlineData("content/AOS/", null, 404)]
+    [InlineData("content/AOS/1/scripts/", null, 404)]
+    [InlineData("content/AOS/1/scripts/.", null, 404)]
     [InlineData("content/../server/COUPON.json", null, 404)]
     [InlineData("content/..%2fserver/COUPON.json", null, 404)]
     [InlineData("content/%2e%2e/data/backend.db", null, 404)]
     public async Task AStrangerGets(string path, string? body, int status) =>
         Assert.Equal(status, (int)(await Stranger().Send(path, body)).StatusCode);
+
+    [Fact]
+    public async Task ABodyThatIsNotJsonIsTurnedAwayUnread()
+    {
+        foreach (var path in (string[])["functions/user", "auth/guest", "auth/provider"])
+            Assert.Equal(
+                HttpStatusCode.UnsupportedMediaType,
+                (await Me.Send(path, $"{{\"UUID\":\"{Me.Uuid}\"}}", "text/plain")).StatusCode
+            );
+        Assert.Equal(HttpStatusCode.OK, (await Me.Send("auth/guest", "", "text/plain")).StatusCode);
+    }
+
+    [Fact]
+    public async Task ALinkServesOnlyWhatLiesInsideTheContent()
+    {
+        var content = Path.Combine(Folder, "content");
+        File.CreateSymbolicLink(Path.Combine(content, "inside"), "AOS/1/scripts");
+        File.CreateSymbolicLink(Path.Combine(content, "outside"), "../server/COUPON.json");
+        Directory.CreateSymbolicLink(Path.Combine(content, "up"), "..");
+        Directory.CreateSymbolicLink(Path.Combine(content, "AOS/same"), "1");
+        int[] expected = [200, 200, 404, 404, 404];
+        Assert.Equal(
+            expected,
+            await Task.WhenAll(
+                from path in (string[])
+                    ["inside", "AOS/same/scripts", "outside", "up/server/COUPON.json", "up/content/inside"]
+                select Status(path)
+            )
+        );
+
+        async Task<int> Status(string path) => (int)(await Stranger().Send($"content/{path}")).StatusCode;
+    }
 
     [Fact]
     public async Task AMalformedBodyIsARefusal()
@@ -78,6 +116,46 @@ public class AccessTests : BackendTest
             string.Concat(
                 Directory.GetFiles(Path.Combine(Folder, "data")).Select(file => File.ReadAllText(file, Encoding.Latin1))
             );
+    }
+
+    [Fact]
+    public async Task WrongPasswordsWaitEverLongerAndThenFindTheDoorShut()
+    {
+        await Open("Email", "ada@example.org");
+        for (var tries = 0; tries < 3; tries++)
+            await Denied(HttpStatusCode.Forbidden, Open("Email", "ada@example.org", "not her password"));
+        var fourth = Open("Email", "ada@example.org", "not her password");
+        await Task.Delay(200);
+        Assert.False(fourth.IsCompleted);
+        for (var tries = 4; tries <= 10; tries++)
+            await Denied(
+                HttpStatusCode.Forbidden,
+                Patiently(tries == 4 ? fourth : Open("Email", "ada@example.org", "guessed"))
+            );
+
+        await Denied(HttpStatusCode.TooManyRequests, Open("Email", "ada@example.org"));
+        Clock.Advance(TimeSpan.FromMinutes(15));
+        await Open("Email", "ada@example.org");
+        await Denied(HttpStatusCode.Forbidden, Open("Email", "ada@example.org", "not her password"));
+    }
+
+    [Fact]
+    public async Task OneAddressCanGuessOnlySoManyAccounts()
+    {
+        string[] names = ["a@example.org", "b@example.org", "c@example.org", "d@example.org"];
+        await Task.WhenAll(names.Select(name => Open("Email", name)));
+        var guesses = names.SelectMany(name => Enumerable.Repeat(name, 8)).ToList();
+        foreach (var name in guesses[..30])
+            await Denied(HttpStatusCode.Forbidden, Patiently(Open("Email", name, "guessed")));
+        await Denied(HttpStatusCode.TooManyRequests, Open("Email", guesses[30]));
+    }
+
+    /// <summary>Lets the clock run while the request waits.</summary>
+    async Task<T> Patiently<T>(Task<T> request)
+    {
+        while (await Task.WhenAny(request, Task.Delay(20)) != request)
+            Clock.Advance(TimeSpan.FromSeconds(10));
+        return await request;
     }
 
     static async Task Denied(HttpStatusCode status, Task request) =>

@@ -56,17 +56,44 @@ public sealed class KillTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task ASecondServerOrTheGameOnTheSameFolderIsTurnedAway()
+    {
+        await Serve();
+        foreach (
+            string[] command in (string[][])
+                [
+                    ["serve", "--port", "0"],
+                    [],
+                ]
+        )
+        {
+            using var second = Process.Start(Game([.. command, "--data", m_Data.FullName]))!;
+            var (output, errors) = (second.StandardOutput.ReadToEndAsync(), second.StandardError.ReadToEndAsync());
+            await second.WaitForExitAsync();
+            Assert.Equal(1, second.ExitCode);
+            Assert.Equal("", await output);
+            Assert.Equal(
+                $"dovecrest: Dovecrest is already running with the data folder {m_Data.FullName}.\n",
+                await errors
+            );
+        }
+    }
+
     async Task<Uri> Serve()
     {
-        var game = Path.Combine(SmallContent.Artifacts, "bin/Desktop/release/dovecrest");
-        m_Server = Process.Start(
-            new ProcessStartInfo(game, ["serve", "--port", "0", "--data", m_Data.FullName])
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
+        var serve = Game(["serve", "--port", "0", "--data", m_Data.FullName]);
+        serve.RedirectStandardError = false;
+        m_Server = Process.Start(serve)!;
         return new((await m_Server.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
     }
+
+    static ProcessStartInfo Game(string[] arguments) =>
+        new(Path.Combine(SmallContent.Artifacts, "bin/Desktop/release/dovecrest"), arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
 
     void Kill()
     {

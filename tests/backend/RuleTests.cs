@@ -217,4 +217,73 @@ public class RuleTests : BackendTest
         await Me.Do($"shop 3 RESTORE_PRODUCTS={{'2':'{id}'}}");
         (await Me.Load()).Has("ITEM.1001=30 PURCHASE.2=*");
     }
+
+    [Fact]
+    public async Task ADayIsThatOfTheZoneOfItsFirstRequestUntilItsMidnight()
+    {
+        // It is noon in UTC+9, and a quarter to midnight in UTC-3:15.
+        var (west, east) = (TimeSpan.FromMinutes(-195), TimeSpan.FromMinutes(525));
+        await Me.Do("rurodevi 1; bonus 1");
+        Clock.Advance(TimeSpan.FromMinutes(1));
+        await Me.Do($"bonus 1 {Claim(west)}");
+        Clock.Advance(TimeSpan.FromMinutes(29));
+        Assert.Equal(1004, await Me.Refusal($"rurodevi 1 {Claim(west)}"));
+        Assert.Equal(1004, await Me.Refusal($"bonus 1 {Claim(west)}"));
+
+        // Past midnight in UTC+9 the next request's zone holds: it is 11:46 in UTC-3:15, and soon midnight in UTC+8:45.
+        Clock.Advance(new TimeSpan(11, 31, 0));
+        (await Me.Do($"rurodevi 1 {Claim(west)}; bonus 1 {Claim(west)}")).Has("AD.COUNT=1");
+        Clock.Advance(TimeSpan.FromMinutes(29));
+        Assert.Equal(1004, await Me.Refusal($"rurodevi 1 {Claim(east)}"));
+
+        string Claim(TimeSpan zone) => $"LOCAL_DT={(Clock.GetUtcNow() + zone).ToUnixTimeMilliseconds()}";
+    }
+
+    [Theory]
+    [InlineData("", "mail 3", 1008)]
+    [InlineData(Own + "1001", Own + "1001", 1006)]
+    [InlineData("rurodevi 1; rurodevi 3", "rurodevi 3", 1008)]
+    public async Task ARepeatCatchesUpAClientThatMissedAReplyAndRefusesAnyOther(string done, string repeat, int code)
+    {
+        await Me.Do(done);
+        var state = await Me.Load();
+        Assert.Equal(code, await Me.Refusal(repeat));
+
+        var reply = await Me.Do($"{repeat} CATCH_UP=1");
+        Assert.True(reply.Remove("CSRF_TOKEN") && reply.Remove("WHOLE"));
+        Assert.Equal($"{state}", $"{reply}");
+    }
+
+    [Fact]
+    public async Task OnlyAReceiptThatCanComeAgainIsKept()
+    {
+        var ids = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            ids.Add($"{(await Me.Post("store/checkout", new { PRODUCT_ID = "tears" }))["TRANSACTION_ID"]}");
+            var reply = await Me.Do($"shop 12 SHOP_INDEX=2 TRANSACTION_ID={ids[^1]}");
+            Assert.Equal([ids[^1]], reply["PURCHASE"]!["2"]!.AsObject().Select(receipt => $"{receipt.Value}"));
+        }
+        (await Me.Load()).Has("ITEM.1001=90");
+        Assert.Equal([ids[^1]], await Receipts());
+        await Me.Do($"shop 12 SHOP_INDEX=2 TRANSACTION_ID={ids[^1]}");
+        Assert.Equal(1011, await Me.Refusal($"shop 12 SHOP_INDEX=2 TRANSACTION_ID={ids[0]}"));
+
+        // A player stored with every receipt ever is trimmed by the next request, and the client keeps its own.
+        using (var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Folder}/data/backend.db"))
+        {
+            database.Open();
+            using var command = database.CreateCommand();
+            command.CommandText = """
+                UPDATE players SET state = json_set(state, '$.PURCHASE."2"',
+                    json_object('1', 'old', '2', 'older', '9000000000000', 'newest'))
+                """;
+            command.ExecuteNonQuery();
+        }
+        Assert.DoesNotContain("PURCHASE", $"{await Me.Do("user 6")}");
+        Assert.Equal(["newest"], await Receipts());
+
+        async Task<IEnumerable<string>> Receipts() =>
+            (await Me.Load())["PURCHASE"]!["2"]!.AsObject().Select(receipt => $"{receipt.Value}");
+    }
 }

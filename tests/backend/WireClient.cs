@@ -66,14 +66,14 @@ public sealed class WireClient(Uri server, TimeProvider clock)
     }
 
     /// <summary>A GET without a body. The path goes out exactly as written.</summary>
-    public Task<HttpResponseMessage> Send(string path, string? body = null) =>
+    public Task<HttpResponseMessage> Send(string path, string? body = null, string type = "application/json") =>
         s_Http.SendAsync(
             new(
                 body == null ? HttpMethod.Get : HttpMethod.Post,
                 new Uri(server + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true })
             )
             {
-                Content = body == null ? null : new StringContent(body),
+                Content = body == null ? null : new StringContent(body, null, type),
                 Headers = { { "Authorization", $"Bearer {Token}" }, { "Accept-Language", Language } },
             }
         );

@@ -83,6 +83,16 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(told, Assert.Single(errors.TrimEnd().Split('\n')));
     }
 
+    [Fact]
+    public void Without_a_sound_device_the_terminal_holds_only_the_games_own_lines()
+    {
+        using var game = new GameProcess("alsa", m_Display, "--data", m_Data.FullName, "--size", "720x1280");
+        // By the question about the download, the logo has played its sound.
+        game.Until(() => IsLit(kYES));
+        System.Diagnostics.Process.Start("kill", $"{game.Process.Id}").WaitForExit();
+        Assert.Equal((0, ""), game.WaitForExit());
+    }
+
     bool IsLit(Vector2 point) => m_Display.ColorAt(point) is { Red: > 235, Green: > 170 and < 220, Blue: < 150 };
 
     bool HasReported(string name) =>

@@ -127,6 +127,25 @@ public sealed class SettingsJourneys
     }
 
     [Fact]
+    public void An_address_that_nothing_opens_is_shown_to_be_copied()
+    {
+        using var game = Rig.InLobby();
+        game.Host.HasOpener = false;
+        OpenSettings(game);
+        game.Tap("ButtonPrivacy");
+        game.Until(() => game.Shows(Texts.AddressUnopened.Format(Texts.PrivacyAddress.Text)));
+        game.Photograph("AddressUnopened");
+        game.Tap("ButtonYes");
+        Assert.Equal(Texts.PrivacyAddress.Text, game.Host.Clipboard);
+        Assert.False(GameManager.Instance.IsPopup());
+
+        game.Host.HasOpener = true;
+        game.Tap("ButtonPrivacy");
+        Assert.False(GameManager.Instance.IsPopup());
+        Assert.Equal(2, game.Host.OpenedUrls.Count);
+    }
+
+    [Fact]
     public void A_reset_starts_the_story_afresh_and_a_deletion_leaves_nothing()
     {
         using var game = Rig.InLobby(prepare: rig => rig.UnlockEverything());

@@ -12,6 +12,13 @@ public sealed class TypedTextJourneys
         game.Press(EditKey.Paste);
     }
 
+    // The field keeps what it had, and the text that states its rule turns to the colour of a refusal.
+    static void ExpectRefusal(Rig game, string photograph)
+    {
+        Assert.Contains(game.Visible.OfType<UILabel>(), label => label.Color == Palette.Wine && label.Text != "");
+        game.Photograph(photograph);
+    }
+
     // What is drawn, with the tags read: a tag that took effect would be missing from it.
     static void Expect(Rig game, string text, string photograph)
     {
@@ -36,6 +43,12 @@ public sealed class TypedTextJourneys
             game.Tap("ButtonName");
             Paste(game, text);
             var typed = game.All<UIInput>().Single().Value;
+            if (typed == "")
+            {
+                ExpectRefusal(game, $"Nickname-{index}-refused");
+                game.Back();
+                continue;
+            }
             game.Tap("ButtonConfirm");
             game.WaitFor<UIPrivate>();
             Assert.Equal(typed, Nickname);
@@ -65,8 +78,36 @@ public sealed class TypedTextJourneys
         {
             Paste(game, text);
             game.Press(EditKey.Enter);
-            Expect(game, game.All<UIInput>().Single().Value, $"Coupon-{index}");
+            if (game.All<UIInput>().Single().Value == "")
+                ExpectRefusal(game, $"Coupon-{index}");
+            else
+                Expect(game, game.All<UIInput>().Single().Value, $"Coupon-{index}");
         }
         Assert.DoesNotContain(game.Network.Requests, request => request.Path.Contains(Constants.kAPI_NAME_COUPON));
+    }
+
+    [Fact]
+    public void A_nickname_counts_as_its_rule_does_and_what_breaks_it_is_refused_whole_and_visibly()
+    {
+        using var game = Rig.InLobby();
+        game.Tap("ButtonPrivate");
+        game.Tap("ButtonName");
+        var field = game.All<UIInput>().Single();
+
+        Paste(game, "abcdefghi");
+        Assert.Equal("", field.Value);
+        ExpectRefusal(game, "Nickname-too-long");
+
+        // An emoji takes two units or more, as the server counts them too.
+        Paste(game, "🕊️🕊️");
+        game.Type("🕊️");
+        Assert.Equal("🕊️🕊️", field.Value);
+        Paste(game, " abcdefgh ");
+        Assert.DoesNotContain(game.Visible.OfType<UILabel>(), label => label.Color == Palette.Wine);
+        game.Photograph("Nickname-spaces");
+        game.Tap("ButtonConfirm");
+        game.WaitFor<UIPrivate>();
+        var sent = game.Network.Requests.Last(request => request.Body.Contains("NICKNAME"));
+        Assert.Equal((" abcdefgh ", "abcdefgh"), (sent.Data["NICKNAME"], Nickname));
     }
 }

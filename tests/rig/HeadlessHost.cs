@@ -75,7 +75,15 @@ public sealed class HeadlessHost : IHost
 
     public void SetTextInput(Rect? field) => IsTyping = field != null;
 
-    public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+    /// <summary>Whether an opener answers, as on a desktop that has one.</summary>
+    public bool HasOpener { get; set; } = true;
+
+    public void OpenUrl(Uri address, Action unanswered)
+    {
+        OpenedUrls.Add(address);
+        if (!HasOpener)
+            unanswered();
+    }
 
     public void Vibrate() => Vibrations++;
 

@@ -20,6 +20,11 @@ sealed class Accounts(Database database, TimeProvider clock)
     static readonly TimeSpan IdTokenLife = TimeSpan.FromHours(1);
     static readonly PasswordHasher<string> Hasher = new();
 
+    readonly Guesses m_Guesses = new(clock);
+
+    // A few hashes at a time, off the threads that serve requests, so that a crowd of sign-ins leaves the game its cores.
+    readonly SemaphoreSlim m_Hashing = new(Math.Max(1, Environment.ProcessorCount / 4));
+
     public static string NewSecret() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 
     /// <summary>The player that a token belongs to. Call it inside a transaction.</summary>
@@ -32,10 +37,15 @@ sealed class Accounts(Database database, TimeProvider clock)
     public Task<string> Reload(string token) => database.Transact(() => Identify(token));
 
     public Task SignOut(string token) =>
-        database.Transact(() => database.Execute("DELETE FROM sessions WHERE token_hash = $1", Hash(token)));
+        database.Transact(() =>
+        {
+            Identify(token);
+            return database.Execute("DELETE FROM sessions WHERE token_hash = $1", Hash(token));
+        });
 
     /// <summary>Makes or opens a provider's account, and answers the id token that proves it.</summary>
-    public async Task<string> Open(string provider, string name, string password, bool mustBeNew)
+    /// <param name="address">Where the request came from, which pays for wrong passwords as the account does.</param>
+    public async Task<string> Open(string provider, string name, string password, bool mustBeNew, string address)
     {
         name = name.Trim().ToLowerInvariant();
         if (!Providers.Contains(provider) || name.Length is 0 or > 254 || password.Length is < 6 or > 128)
@@ -45,9 +55,18 @@ sealed class Accounts(Database database, TimeProvider clock)
         var stored = await database.Transact(PasswordHash);
         if (stored != null && mustBeNew)
             throw new DeniedException(HttpStatusCode.Conflict);
-        if (stored != null && Hasher.VerifyHashedPassword(name, stored, password) == PasswordVerificationResult.Failed)
-            throw new DeniedException(HttpStatusCode.Forbidden);
-        var hash = stored ?? Hasher.HashPassword(name, password);
+        var hash = stored ?? await Hashed(() => Hasher.HashPassword(name, password));
+        if (stored != null)
+        {
+            var account = $"{provider}:{name}";
+            await m_Guesses.Try(account, address);
+            if (
+                await Hashed(() => Hasher.VerifyHashedPassword(name, stored, password))
+                is PasswordVerificationResult.Failed
+            )
+                throw new DeniedException(HttpStatusCode.Forbidden);
+            m_Guesses.Right(account, address);
+        }
 
         return await database.Transact(() =>
         {
@@ -114,6 +133,19 @@ sealed class Accounts(Database database, TimeProvider clock)
         var token = NewSecret();
         database.Execute("INSERT INTO sessions VALUES ($1, $2)", Hash(token), player);
         return new(player, token);
+    }
+
+    async Task<T> Hashed<T>(Func<T> work)
+    {
+        await m_Hashing.WaitAsync();
+        try
+        {
+            return await Task.Run(work);
+        }
+        finally
+        {
+            m_Hashing.Release();
+        }
     }
 
     static string Hash(string token) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(token)));

@@ -17,7 +17,7 @@ sealed class Call(Player player, Parameters parameters, Tables tables, Random ch
     public long LocalNow => now + zoneOffset;
 
     public int MinuteOfDay => (int)(LocalNow % DayLength / 60_000);
-    public long NextMidnight => now + DayLength - LocalNow % DayLength;
+    public long NextMidnight => PinnedZone.NextMidnight(now, zoneOffset);
 
     /// <summary>Members of the reply that are no part of the player.</summary>
     public Dictionary<string, JsonNode?> Extras { get; } = [];
@@ -30,6 +30,9 @@ sealed class Call(Player player, Parameters parameters, Tables tables, Random ch
     /// <summary>Local midnights passed since a moment.</summary>
     public int DaysSince(long moment) => (int)(LocalNow / DayLength - (moment + zoneOffset) / DayLength);
 
+    /// <summary>The client has missed a reply since its last success, so the request may be one that was carried out.</summary>
+    public bool IsCatchingUp => parameters.Optional("CATCH_UP") == "1";
+
     /// <summary>
     /// A request that was carried out before comes again when its reply was lost. It changes nothing more, but the
     /// reply has to bring the client up to date.
@@ -37,9 +40,22 @@ sealed class Call(Player player, Parameters parameters, Tables tables, Random ch
     public bool IsRepeat(bool wasDone)
     {
         if (wasDone)
-            SendsWhole = _ => true;
+            SendWholePlayer();
         return wasDone;
     }
+
+    /// <summary>
+    /// For a request that can't be told from a mistaken second one: a repeat while the client is catching up,
+    /// and otherwise the refusal.
+    /// </summary>
+    public bool IsRepeat(bool wasDone, Refusal otherwise)
+    {
+        otherwise.Unless(!wasDone || IsCatchingUp);
+        return IsRepeat(wasDone);
+    }
+
+    /// <summary>Marked whole, so that the client lets go of mail and results that the player no longer has.</summary>
+    public void SendWholePlayer() => (SendsWhole, Extras["WHOLE"]) = (_ => true, true);
 
     public T Pick<T>(T[] rows) => rows[chance.Next(rows.Length)];
 

@@ -90,14 +90,16 @@ sealed class Functions(Database database, Accounts accounts, Tables tables, Time
         );
 
         var now = Now;
-        var call = new Call(player, parameters, tables, chance, now, ZoneOffset(parameters.Long("LOCAL_DT") - now));
+        var zone = player.Ledger.Zone.On(now, ZoneOffset(parameters.Long("LOCAL_DT") - now));
+        var call = new Call(player, parameters, tables, chance, now, zone);
         Gifts.StartAdDay(call);
         rule(call);
+        Shop.KeepReplayable(player, tables);
         var after = Wire.Write(player);
         Store(id, after, call.AccountAction);
 
-        if (parameters.Optional("CATCH_UP") == "1")
-            (call.SendsWhole, call.Extras["WHOLE"]) = (_ => true, true);
+        if (call.IsCatchingUp)
+            call.SendWholePlayer();
         var reply = Changes.Between(before, after, call.SendsWhole);
         foreach (var (name, value) in call.Extras)
             reply[name] = value;

@@ -1,7 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.FileProviders;
 using Microsoft.Extensions.Hosting;
 
 namespace Dovecrest.Backend;
@@ -25,9 +24,7 @@ public sealed class BackendHost : IDisposable
             new StaticFileOptions
             {
                 RequestPath = "/content",
-                FileProvider = new PhysicalFileProvider(
-                    Path.GetFullPath(Path.Combine(options.ContentFolder, "content"))
-                ),
+                FileProvider = new ContentFiles(Path.Combine(options.ContentFolder, "content")),
                 ServeUnknownFileTypes = true,
             }
         );

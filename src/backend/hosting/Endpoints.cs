@@ -1,6 +1,7 @@
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace Dovecrest.Backend;
@@ -14,6 +15,7 @@ sealed class Endpoints(Database database, Tables tables, BackendOptions options)
     {
         public string Token => $"{Http.Headers.Authorization}".Split(' ') is ["Bearer", var token] ? token : "";
         public string Language => $"{Http.Headers.AcceptLanguage}" is { Length: >= 2 } tag ? tag[..2] : "en";
+        public string Address => $"{Http.HttpContext.Connection.RemoteIpAddress}";
     }
 
     public void Map(IEndpointRouteBuilder app)
@@ -22,7 +24,11 @@ sealed class Endpoints(Database database, Tables tables, BackendOptions options)
         var chance = options.Seed is { } seed ? new Random(seed) : new Random();
         var functions = new Functions(database, accounts, tables, options.Clock, chance);
 
-        Post("/functions/{name}", r => functions.Run($"{r.Http.RouteValues["name"]}", r.Token, r.Body));
+        Post(
+            "/functions/{name}",
+            r => functions.Run($"{r.Http.RouteValues["name"]}", r.Token, r.Body),
+            malformedIsRefusal: true
+        );
         Post("/auth/guest", _ => accounts.SignInGuest());
         Post(
             "/auth/provider",
@@ -32,7 +38,8 @@ sealed class Endpoints(Database database, Tables tables, BackendOptions options)
                     r.Body.Text("PROVIDER"),
                     r.Body.Text("NAME"),
                     r.Body.Text("PASSWORD"),
-                    r.Body.Optional("NEW") == "1"
+                    r.Body.Optional("NEW") == "1",
+                    r.Address
                 ),
             }
         );
@@ -50,7 +57,9 @@ sealed class Endpoints(Database database, Tables tables, BackendOptions options)
         Post("/store/products", r => Task.FromResult(new { Products = Products(r.Language) }));
         Post("/store/checkout", r => functions.Checkout(r.Token, r.Body));
 
-        void Post<T>(string path, Func<Request, Task<T>> answer) => app.MapPost(path, http => Serve(http, answer));
+        // Only the game's functions answer a malformed request with a refusal; the rest say 400.
+        void Post<T>(string path, Func<Request, Task<T>> answer, bool malformedIsRefusal = false) =>
+            app.MapPost(path, http => Serve(http, answer, malformedIsRefusal));
     }
 
     IEnumerable<object> Products(string language) =>
@@ -65,12 +74,25 @@ sealed class Endpoints(Database database, Tables tables, BackendOptions options)
             CurrencyCode = product.Currency,
         };
 
-    async Task Serve<T>(HttpContext http, Func<Request, Task<T>> answer)
+    async Task Serve<T>(HttpContext http, Func<Request, Task<T>> answer, bool malformedIsRefusal)
     {
+        if (
+            http.Features.Get<IHttpRequestBodyDetectionFeature>()?.CanHaveBody == true
+            && !http.Request.HasJsonContentType()
+        )
+        {
+            http.Response.StatusCode = StatusCodes.Status415UnsupportedMediaType;
+            return;
+        }
         var request = new Request(http.Request, new(await ReadBody(http.Request)));
         try
         {
             await Send(await answer(request));
+        }
+        catch (RefusedException refused)
+            when (!malformedIsRefusal && refused.Reason is Refusal.MissingParameter or Refusal.BadParameter)
+        {
+            http.Response.StatusCode = StatusCodes.Status400BadRequest;
         }
         catch (RefusedException refused)
         {

@@ -18,7 +18,8 @@ static class Gifts
 
     public static void CollectMail(Call call)
     {
-        Refusal.AlreadyDone.Unless(call.Player.Mail.Count > 0);
+        if (call.IsRepeat(call.Player.Mail.Count == 0, Refusal.AlreadyDone))
+            return;
         call.Grant(call.Player.Mail.Values.SelectMany(letter => letter.Reward));
         call.Player.Mail.Clear();
         Achievements.Count(call, Deed.CollectMail);
@@ -27,9 +28,11 @@ static class Gifts
     public static void RedeemCoupon(Call call)
     {
         var code = call.Parameters.Text("COUPON_CODE");
+        if (call.IsRepeat(call.Player.Coupon.ContainsKey(code), Refusal.CouponUsed))
+            return;
         var row = call.Tables.Coupons.FirstOrDefault(row => row.Code == code && row.Holds(call.LocalNow));
         call.Grant(row.Or(Refusal.UnknownCoupon).Reward);
-        Refusal.CouponUsed.Unless(call.Player.Coupon.TryAdd(code, true));
+        call.Player.Coupon[code] = true;
     }
 
     /// <summary>Runs before every request: the client never resets the day's count by itself.</summary>

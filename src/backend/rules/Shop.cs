@@ -69,10 +69,24 @@ static class Shop
     {
         call.Grant(row.Reward);
 
-        // The time is the key, so two purchases in one millisecond are moved apart.
-        var (receipts, time) = (call.Player.Purchase.Ensure(row.Index), call.Now);
-        while (!receipts.TryAdd(time, transactionId))
-            time++;
+        // The time is the key, and the latest is the one kept: a purchase comes after every other of its row.
+        var receipts = call.Player.Purchase.Ensure(row.Index);
+        receipts[Math.Max(call.Now, receipts.Keys.DefaultIfEmpty(long.MinValue).Max() + 1)] = transactionId;
+    }
+
+    /// <summary>
+    /// The store holds one open purchase per product, so only the latest receipt of a row can come again; a row with a
+    /// limit keeps as many as the limit, which counts them.
+    /// </summary>
+    public static void KeepReplayable(Player player, Tables tables)
+    {
+        foreach (var (index, receipts) in player.Purchase)
+        {
+            var kept = Math.Max(1, tables.Shop.FirstOrDefault(row => row.Index == index)?.MaxPurchase ?? 0);
+            if (receipts.Count > kept)
+                foreach (var time in receipts.Keys.Order().SkipLast(kept).ToList())
+                    receipts.Remove(time);
+        }
     }
 
     static ShopRow Row(Call call, int index) =>

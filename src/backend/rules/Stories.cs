@@ -85,7 +85,7 @@ static class Stories
     public static void GameOver(Call call)
     {
         // A repeat finds the routes started afresh already, and its client still on the old ones.
-        call.SendsWhole = _ => true;
+        call.SendWholePlayer();
         if (
             Routes.Find(call, Routes.RequestedType(call), call.Parameters.Int("DLC_INDEX")) == null
             && call.Player.RecordStory.ContainsKey(call.Parameters.Text("DIRECTION_FILE"))

@@ -31,7 +31,8 @@ static class WishingWell
 
     public static void CollectAdBonus(Call call)
     {
-        Refusal.AlreadyDone.Unless(call.Player.Ledger.DrawBonusOffered);
+        if (call.IsRepeat(!call.Player.Ledger.DrawBonusOffered, Refusal.AlreadyDone))
+            return;
         call.Player.Ledger.DrawBonusOffered = false;
         call.Grant(Items.Radu, call.Tables[Tuning.DrawAdBonus]);
     }

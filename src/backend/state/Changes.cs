@@ -21,7 +21,18 @@ static class Changes
         foreach (var section in now.RootElement.EnumerateObject().Where(section => sendsWhole(section.Name)))
             reply[section.Name] = WholeSection(section.Name, section.Value);
         reply.Remove("LEDGER");
+        if (reply["PURCHASE"] is JsonObject { Count: 0 })
+            reply.Remove("PURCHASE");
         return reply;
+    }
+
+    /// <summary>Only the receipts added: those that can't come again stay with the client, which counts them.</summary>
+    static JsonObject Receipts(JsonElement before, JsonElement after)
+    {
+        var added = Members(before, after, (_, was, now) => Members(was, now, keepsGone: true), keepsGone: true);
+        foreach (var row in added.Where(row => row.Value is JsonObject { Count: 0 }).Select(row => row.Key).ToList())
+            added.Remove(row);
+        return added;
     }
 
     /// <summary>The client may hold more of a route than the server knows it does, so what is empty goes as null.</summary>
@@ -47,6 +58,7 @@ static class Changes
             "STORY" or "STORY_FATE" or "STORY_DESTINY" => Route(name, before, after),
             "STORY_DLC" => Members(before, after, (_, was, now) => Members(was, now, Route)),
             "AD" or "RURODEVI" => Whole(after),
+            "PURCHASE" => Receipts(before, after),
             _ => Members(before, after),
         };
 
@@ -54,7 +66,8 @@ static class Changes
         Members(before, after, (_, was, now) => now.GetPropertyCount() == 0 ? null : Members(was, now));
 
     /// <summary>The members that differ: whole, or as <paramref name="inner"/> has it when an object changed.</summary>
-    static JsonObject Members(JsonElement before, JsonElement after, Difference? inner = null)
+    /// <param name="keepsGone">Sends no null for what went away.</param>
+    static JsonObject Members(JsonElement before, JsonElement after, Difference? inner = null, bool keepsGone = false)
     {
         JsonObject changes = [];
         var old = before.EnumerateObject().ToDictionary(member => member.Name, member => member.Value);
@@ -67,7 +80,7 @@ static class Changes
                 continue;
             changes[name] = inner != null && was.ValueKind == JsonValueKind.Object ? inner(name, was, now) : Whole(now);
         }
-        foreach (var gone in old.Keys)
+        foreach (var gone in old.Keys.Where(_ => !keepsGone))
             changes[gone] = null;
         return changes;
     }

@@ -50,6 +50,33 @@ sealed class Ledger
 
     public long LastAdDt { get; set; }
     public bool DrawBonusOffered { get; set; }
+    public PinnedZone Zone { get; init; } = new();
+}
+
+/// <summary>
+/// The player's day is that of the zone of its first request, until its midnight: claiming a zone whose midnight has
+/// just passed must not start another day early.
+/// </summary>
+sealed class PinnedZone
+{
+    const long DayLength = 24 * 60 * 60 * 1000;
+
+    /// <summary>Added to the time, as the tables count it.</summary>
+    public long Offset { get; set; }
+
+    /// <summary>The end of the pinned day.</summary>
+    public long Until { get; set; }
+
+    /// <summary>The offset that counts now, given the one that the request claims.</summary>
+    public long On(long now, long claimed)
+    {
+        // A day is no longer than a day, even when the clock was set back.
+        if (now >= Until || now < Until - DayLength)
+            (Offset, Until) = (claimed, NextMidnight(now, claimed));
+        return Offset;
+    }
+
+    public static long NextMidnight(long now, long offset) => now + DayLength - (now + offset) % DayLength;
 }
 
 sealed class AdViews

@@ -12,7 +12,7 @@ sealed class DesktopServices : IDisposable
     readonly DesktopNotifications m_Notifications;
     readonly Task<BackendHost>? m_Backend;
 
-    public DesktopServices(string dataFolder, string? server, BackendOptions backend)
+    public DesktopServices(string dataFolder, string picturesFolder, string? server, BackendOptions backend)
     {
         var (time, dialogs) = (TimeProvider.System, new StandInDialogs());
         m_Notifications = new(dataFolder, time);
@@ -35,7 +35,7 @@ sealed class DesktopServices : IDisposable
                 Http = new EmbeddedBackend(Listening),
                 Dialogs = dialogs,
                 Notifications = m_Notifications,
-                Share = new PictureShare(PictureShare.UsersPictures, dialogs, time),
+                Share = new PictureShare(picturesFolder, dialogs, time),
                 Language = () => LocalizationSettings.Instance.GetCurrentLanguage().ToLocale(),
             }.Build();
         }

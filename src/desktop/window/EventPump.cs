@@ -34,21 +34,30 @@ sealed unsafe class EventPump(GameWindow window, World world, Action quit)
             Handle(next);
     }
 
-    static InputEvent? Key(SDL_KeyboardEvent key) =>
-        key.key switch
+    static InputEvent? Key(SDL_KeyboardEvent key)
+    {
+        var shift = (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
+        var command = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        EditKey? edit = key.key switch
         {
-            SDL_Keycode.SDLK_ESCAPE when !key.repeat => new InputEvent.Back(),
-            SDL_Keycode.SDLK_BACKSPACE => new InputEvent.Edit(EditKey.Backspace),
-            SDL_Keycode.SDLK_DELETE => new InputEvent.Edit(EditKey.Delete),
-            SDL_Keycode.SDLK_LEFT => new InputEvent.Edit(EditKey.Left),
-            SDL_Keycode.SDLK_RIGHT => new InputEvent.Edit(EditKey.Right),
-            SDL_Keycode.SDLK_HOME => new InputEvent.Edit(EditKey.Home),
-            SDL_Keycode.SDLK_END => new InputEvent.Edit(EditKey.End),
-            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => new InputEvent.Edit(EditKey.Enter),
-            SDL_Keycode.SDLK_V when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 =>
-                new InputEvent.Edit(EditKey.Paste),
+            SDL_Keycode.SDLK_BACKSPACE => EditKey.Backspace,
+            SDL_Keycode.SDLK_DELETE => EditKey.Delete,
+            SDL_Keycode.SDLK_LEFT => EditKey.Left,
+            SDL_Keycode.SDLK_RIGHT => EditKey.Right,
+            SDL_Keycode.SDLK_HOME => EditKey.Home,
+            SDL_Keycode.SDLK_END => EditKey.End,
+            SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => EditKey.Enter,
+            SDL_Keycode.SDLK_TAB => EditKey.Tab,
+            SDL_Keycode.SDLK_V when command => EditKey.Paste,
+            SDL_Keycode.SDLK_C when command => EditKey.Copy,
+            SDL_Keycode.SDLK_X when command => EditKey.Cut,
+            SDL_Keycode.SDLK_A when command => EditKey.SelectAll,
             _ => null,
         };
+        if (key.key == SDL_Keycode.SDLK_ESCAPE)
+            return key.repeat ? null : new InputEvent.Back();
+        return edit is { } pressed ? new InputEvent.Edit(pressed, shift) : null;
+    }
 
     void Handle(in SDL_Event e)
     {

@@ -9,6 +9,7 @@ sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioDevice
 {
     public static SdlAudio? Open()
     {
+        QuietAlsa.Hush();
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
             : 0;

@@ -22,10 +22,10 @@ public static class App
     static IHost Host => World.Current.Host;
 
     /// <summary>Addresses come from tables and servers, so only the web and mail are opened.</summary>
-    public static void OpenUrl(string address)
+    public static void OpenUrl(string address, Action? unanswered = null)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
-            Host.OpenUrl(uri);
+            Host.OpenUrl(uri, unanswered ?? (() => { }));
         else
             Log.Warning($"Not opening \"{address}\": it is no http, https or mailto address.");
     }

@@ -28,7 +28,8 @@ public interface IHost
     /// <summary>Turns typing on for a field at that place on the screen, or off.</summary>
     void SetTextInput(Rect? field);
 
-    void OpenUrl(Uri address);
+    /// <summary>Hands the address to the system; <paramref name="unanswered"/> runs on the game's thread if nothing took it.</summary>
+    void OpenUrl(Uri address, Action unanswered);
     void Vibrate();
     void Quit();
 }

@@ -17,6 +17,12 @@ public enum EditKey
     End,
     Enter,
     Paste,
+    Copy,
+    Cut,
+    SelectAll,
+
+    /// <summary>To the next field, or with Shift the one before.</summary>
+    Tab,
 }
 
 /// <summary>What a host reports. Positions are design pixels in screen space.</summary>
@@ -30,7 +36,8 @@ public abstract record InputEvent
 
     public sealed record Back : InputEvent;
 
-    public sealed record Edit(EditKey Key) : InputEvent;
+    /// <param name="Shift">Held: arrows, Home and End then extend the selection.</param>
+    public sealed record Edit(EditKey Key, bool Shift = false) : InputEvent;
 
     public sealed record Typed(string Text) : InputEvent;
 

@@ -127,6 +127,28 @@ public sealed class ClientAgainstBackendTests : IDisposable
     }
 
     [Theory]
+    [InlineData("mail")]
+    [InlineData("coupon")]
+    [InlineData("achievement")]
+    public void AGiftWhoseReplyWasLostIsCaughtUpWithWhenAskedForAgain(string gift)
+    {
+        if (gift == "achievement")
+            Do(Net.ReqCollectMail);
+        Action<Action> ask = gift switch
+        {
+            "mail" => done => Net.RequestAPIWithToast("mail", Net.GetDefaultAPINode("3"), Net.ResUpdateUserData, done),
+            "coupon" => done => Net.ReqCoupon("NIGHTPOST", done),
+            _ => done =>
+                Net.ReqCompleteAchievement(Tables.GetAchievementData(AchievementTableData.kINDEX.GetMailReward)!, done),
+        };
+
+        m_Game.Network.LoseNextReply();
+        ask(() => Assert.Fail("It failed."));
+        m_Game.Settle();
+        Do(ask);
+    }
+
+    [Theory]
     [InlineData(kSTORY_TYPE.Coincidence)]
     [InlineData(kSTORY_TYPE.Fate)]
     [InlineData(kSTORY_TYPE.DLC)]

@@ -68,11 +68,14 @@ public sealed class ChatTests : StoryTest
         Assert.True(game.Shows("Dovecrest, Sasha, Moth"));
     }
 
+    UIButton SkipButton =>
+        game.All<UIButton>().Single(button => button.Node.Name == "ButtonSkip" && button.Node.ActiveInHierarchy);
+
     [Fact]
     public void ChoicesWaitBehindTheAnswerButtonAndLeaveTheQuestionInSight()
     {
         Chat(
-            [Line("Tea?", 1, line => line.SELECT.GROUP = 1), Line("Please", 1000)],
+            [Line("Tea?", 1, line => line.SELECT.GROUP = 1), Line("Please", 1000), Line("Milk?", 1)],
             """[{"INDEX": 1, "GROUP": 1, "BUTTON_INDEX": 2}]"""
         );
         game.Play(3);
@@ -81,6 +84,13 @@ public sealed class ChatTests : StoryTest
         game.Tap("ButtonAnswer");
         game.Settle();
         Assert.True(LabelOf("Tea?").Placement.Bounds.Min.Y > LabelOf("Please").Placement.Bounds.Max.Y);
+        // Skip can't pass the open choices, and looks it.
+        Assert.True(game.ShowsNamed("ButtonSkip"));
+        Assert.False(SkipButton.IsInteractable);
+
+        game.Tap<UISelectSlot>();
+        game.Settle();
+        Assert.True(SkipButton.IsInteractable);
     }
 
     [Fact]

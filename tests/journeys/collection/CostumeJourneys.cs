@@ -34,6 +34,11 @@ public sealed class CostumeJourneys
 
         game.Acquire(kRAINCOAT);
         Assert.Equal((kRAINCOAT, kRAINCOAT), (InWardrobe("ButtonConfirm"), Shown));
+        game.Tap("ButtonCostume");
+        game.Tap<UICostumeTab>(tab => tab.GetCharacterIndex() == (int)kCHARACTER.Leo);
+        Assert.False(game.All<UIButton>().Single(button => button.Node.Name == "ButtonConfirm").IsInteractable);
+        game.Back();
+        game.WaitFor<UILobby>();
         Assert.Equal((0, kRAINCOAT), (InWardrobe("ButtonMode"), Shown));
         Assert.Equal((kDEFAULT, kDEFAULT), (InWardrobe("ButtonRestoreLeo"), Shown));
     }

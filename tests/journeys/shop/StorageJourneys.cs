@@ -76,7 +76,7 @@ public sealed class StorageJourneys
         Tap(game, "03", "ButtonLoad");
         game.Photograph(nameof(UILoadPopup));
         game.Tap("ButtonYes");
-        game.Until(() => game.Shows(Texts.Storage.Loaded));
+        game.Until(() => game.Shows(Texts.Storage.Loaded.Format(Texts.NightName(saved))));
         Assert.Equal((saved, 20 - 5 - 1), (Night, Player.GetItemQty(kITEM.Ticket)));
 
         Confirm(game, "03", "ButtonDelete");

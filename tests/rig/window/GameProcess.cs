@@ -10,6 +10,10 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">Null for a machine without one.</param>
     public GameProcess(VirtualDisplay? display, params string[] arguments)
+        : this("dummy", display, arguments) { }
+
+    /// <param name="audioDriver">SDL's sound driver, which finds no device on a machine without one.</param>
+    public GameProcess(string audioDriver, VirtualDisplay? display, params string[] arguments)
     {
         var start = new ProcessStartInfo(
             Path.Combine(HeadlessHost.Artifacts, "bin/Desktop/release/dovecrest"),
@@ -24,7 +28,7 @@ public sealed class GameProcess : IDisposable
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = null,
                 ["DBUS_SESSION_BUS_ADDRESS"] = null,
-                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["SDL_AUDIO_DRIVER"] = audioDriver,
                 ["LANG"] = "en_US.UTF-8",
             },
         };

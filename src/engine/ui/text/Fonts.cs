@@ -1,3 +1,4 @@
+using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -9,25 +10,40 @@ public enum FontFamily
     Serif,
 }
 
-/// <summary>The system's fonts: Noto CJK in the variant of the current language, and a fallback for each character it lacks.</summary>
+/// <summary>
+/// The system's fonts: Noto CJK in the variant of the current language, colour emoji, and a fallback for each
+/// character they lack. A grapheme is drawn in one font.
+/// </summary>
 public static class Fonts
 {
+    const char kBULLET = '\u2022';
+
     static readonly Dictionary<(FontFamily, bool, string), Typeface> s_Preferred = [];
     static readonly Dictionary<(string, int), Typeface> s_ByName = [];
     static readonly Dictionary<(int, bool), Typeface?> s_Fallbacks = [];
+    static readonly Dictionary<bool, Typeface> s_Latin = [];
+    static readonly Lazy<Typeface?> s_Emoji = new(() =>
+        SKFontManager.Default.MatchFamily("Noto Color Emoji") is { } found ? Wrap(found, isColor: true) : null
+    );
 
     /// <summary>A language tag such as "ko" or "zh-Hant". It applies to text laid out from now on.</summary>
     public static string Language { get; set; } = "en";
 
-    internal static Typeface For(int character, FontFamily family, bool bold)
+    internal static Typeface For(ReadOnlySpan<char> grapheme, FontFamily family, bool bold)
     {
+        Rune.DecodeFromUtf16(grapheme, out var first, out _);
+        if (Emoji.IsPresentedAsEmoji(grapheme) && s_Emoji.Value is { } emoji && emoji.Has(first.Value))
+            return emoji;
+        // The CJK fonts draw it full width in Chinese, which spaces a password's dots wide.
+        if (first.Value == kBULLET)
+            return Latin(bold);
         var preferred = Preferred(family, bold);
-        if (character < 0x80 || preferred.Has(character))
+        if (first.Value < 0x80 || preferred.HasAll(grapheme))
             return preferred;
-        if (!s_Fallbacks.TryGetValue((character, bold), out var fallback))
+        if (!s_Fallbacks.TryGetValue((first.Value, bold), out var fallback))
         {
-            var found = SKFontManager.Default.MatchCharacter(null, Style(bold), [Language], character);
-            s_Fallbacks[(character, bold)] = fallback = found == null ? null : Wrap(found);
+            var found = SKFontManager.Default.MatchCharacter(null, Style(bold), [Language], first.Value);
+            s_Fallbacks[(first.Value, bold)] = fallback = found == null ? null : Wrap(found);
         }
         return fallback ?? preferred;
     }
@@ -41,12 +57,20 @@ public static class Fonts
         return s_Preferred[(family, bold, variant)] = Wrap(found ?? SKTypeface.FromFamilyName(null, Style(bold)));
     }
 
+    static Typeface Latin(bool bold)
+    {
+        if (s_Latin.TryGetValue(bold, out var face))
+            return face;
+        var found = SKFontManager.Default.MatchFamily("Noto Sans", Style(bold));
+        return s_Latin[bold] = found == null ? Preferred(FontFamily.Sans, bold) : Wrap(found);
+    }
+
     static SKFontStyle Style(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 
-    static Typeface Wrap(SKTypeface found)
+    static Typeface Wrap(SKTypeface found, bool isColor = false)
     {
         var key = (found.FamilyName, found.FontWeight);
-        return s_ByName.TryGetValue(key, out var face) ? face : s_ByName[key] = new Typeface(found);
+        return s_ByName.TryGetValue(key, out var face) ? face : s_ByName[key] = new Typeface(found, isColor);
     }
 }
 
@@ -55,8 +79,9 @@ sealed class Typeface
 {
     public const int kUNITS_PER_EM = 1024;
 
-    public Typeface(SKTypeface typeface)
+    public Typeface(SKTypeface typeface, bool isColor)
     {
+        IsColor = isColor;
         Painter = new SKFont(typeface)
         {
             Subpixel = true,
@@ -73,5 +98,17 @@ sealed class Typeface
     public SKFont Painter { get; }
     public Font Shaper { get; }
 
+    /// <summary>Its glyphs are pictures, which take no colour and no rim.</summary>
+    public bool IsColor { get; }
+
     public bool Has(int character) => Shaper.TryGetNominalGlyph(character, out _);
+
+    /// <summary>Whether it draws every character of the grapheme, not counting joiners and selectors.</summary>
+    public bool HasAll(ReadOnlySpan<char> grapheme)
+    {
+        foreach (var rune in grapheme.EnumerateRunes())
+            if (!Emoji.IsJoinerOrSelector(rune) && !Has(rune.Value))
+                return false;
+        return true;
+    }
 }

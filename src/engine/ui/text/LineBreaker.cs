@@ -4,14 +4,12 @@ namespace TarnGame.UI;
 /// <param name="SplitsWord">No proper place to break was found.</param>
 readonly record struct Line(int Start, int End, float Width, bool SplitsWord = false);
 
-/// <summary>Breaks at spaces, between ideographs and, failing both, between graphemes.</summary>
+/// <summary>Breaks where <see cref="LineBreaks"/> allows and, failing that, between graphemes.</summary>
 static class LineBreaker
 {
-    const string kCLOSING = ",.!?:;)]}%…‥—’”、。，．！？：；）】》〉」』〕～ー·";
-    const string kOPENING = "([{¿¡‘“（【《〈「『〔";
-
     public static List<Line> Break(string text, List<Glyph> glyphs, float maxWidth)
     {
+        var allowed = LineBreaks.Opportunities(text);
         List<Line> lines = [];
         var (start, lastBreak, width) = (0, 0, 0f);
         for (var i = 0; i < glyphs.Count; i++)
@@ -25,13 +23,17 @@ static class LineBreaker
             }
 
             var startsGrapheme = i > start && glyphs[i].Index != glyphs[i - 1].Index;
-            if (startsGrapheme && CanBreak(CharacterAt(i - 1), character))
+            // Glyphs of a right-to-left run come in reverse: the later character begins the second cluster.
+            if (startsGrapheme && allowed[Math.Max(glyphs[i].Index, glyphs[i - 1].Index)])
                 lastBreak = i;
             width += glyphs[i].Advance;
             if (width <= maxWidth + 0.001f || character == ' ' || !startsGrapheme)
                 continue;
 
             var end = lastBreak > start ? lastBreak : i;
+            // A word split for want of room still keeps its closing marks.
+            while (lastBreak <= start && end - 1 > start && LineBreaks.Closes(text, glyphs[end].Index))
+                end--;
             lines.Add(Trimmed(start, end, splitsWord: lastBreak <= start));
             (start, width, i) = (end, 0, end - 1);
         }
@@ -50,15 +52,4 @@ static class LineBreaker
             return new(from, to, sum, splitsWord);
         }
     }
-
-    static bool CanBreak(char before, char after) =>
-        after != ' '
-        && (
-            before == ' '
-            || (!kCLOSING.Contains(after) && !kOPENING.Contains(before) && (IsIdeograph(before) || IsIdeograph(after)))
-        );
-
-    // Hangul is left out: Korean breaks at its spaces.
-    static bool IsIdeograph(char c) =>
-        c is (>= '\u2E80' and <= '\u312F') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF9F');
 }

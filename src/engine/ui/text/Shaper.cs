@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace TarnGame.UI;
 
@@ -16,11 +15,12 @@ static class Shaper
         List<Glyph> glyphs = new(text.Plain.Length);
         var start = 0;
         (Typeface Face, TextStyle Style, bool IsBreak)? run = null;
-        for (var i = 0; i < text.Plain.Length; i += StringInfo.GetNextTextElementLength(text.Plain, i))
+        for (int i = 0, length; i < text.Plain.Length; i += length)
         {
-            Rune.DecodeFromUtf16(text.Plain.AsSpan(i), out var rune, out _);
+            length = StringInfo.GetNextTextElementLength(text.Plain, i);
             var style = text.Characters[i].Style;
-            var next = (Fonts.For(rune.Value, family, bold || style.Bold), style, rune.Value == '\n');
+            var grapheme = text.Plain.AsSpan(i, length);
+            var next = (Fonts.For(grapheme, family, bold || style.Bold), style, grapheme[0] == '\n');
             if (run is { } current && current != next)
             {
                 ShapeRun(text.Plain, start, i, current.Face, glyphs);

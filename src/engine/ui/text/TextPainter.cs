@@ -6,7 +6,8 @@ sealed class TextPainter : IDisposable
     static readonly SKPaint s_Paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     static readonly SKTextBlobBuilder s_Builder = new();
 
-    readonly List<(SKTextBlob Blob, TextStyle Style, float Left, float Right, float Baseline)> m_Runs = [];
+    readonly List<(SKTextBlob Blob, TextStyle Style, float Left, float Right, float Baseline, bool IsColor)> m_Runs =
+    [];
     readonly float m_FontSize;
 
     /// <param name="lineStart">The left end of each line's baseline.</param>
@@ -36,11 +37,11 @@ sealed class TextPainter : IDisposable
         if (outline.A > 0)
         {
             (s_Paint.Color, s_Paint.IsStroke, s_Paint.StrokeWidth) = (outline.ToSkia(alpha), true, m_FontSize / 5);
-            foreach (var run in m_Runs)
+            foreach (var run in m_Runs.Where(run => !run.IsColor))
                 canvas.DrawText(run.Blob, 0, 0, s_Paint);
             s_Paint.IsStroke = false;
         }
-        foreach (var (blob, style, left, right, baseline) in m_Runs)
+        foreach (var (blob, style, left, right, baseline, _) in m_Runs)
         {
             s_Paint.Color = (style.Color ?? color).WithAlpha(alpha).ToSkia();
             canvas.DrawText(blob, 0, 0, s_Paint);
@@ -58,7 +59,8 @@ sealed class TextPainter : IDisposable
 
     void AddRun(TextLayout layout, int start, int end, ref Vector2 pen)
     {
-        var (style, font, left) = (layout.Style(start), layout.Glyphs[start].Face.Painter, pen.X);
+        var (style, face, left) = (layout.Style(start), layout.Glyphs[start].Face, pen.X);
+        var font = face.Painter;
         (font.Size, font.SkewX) = (m_FontSize, style.Italic ? -0.2f : 0);
         var run = s_Builder.AllocatePositionedRun(font, end - start);
         for (var i = start; i < end; i++)
@@ -69,6 +71,6 @@ sealed class TextPainter : IDisposable
             run.Positions[i - start] = new(at.X, at.Y);
             pen.X += glyph.Advance * m_FontSize;
         }
-        m_Runs.Add((s_Builder.Build()!, style, left, pen.X, pen.Y));
+        m_Runs.Add((s_Builder.Build()!, style, left, pen.X, pen.Y, face.IsColor));
     }
 }

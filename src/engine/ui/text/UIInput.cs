@@ -3,25 +3,53 @@ using System.Text;
 
 namespace TarnGame.UI;
 
-/// <summary>A one-line text field with a caret, paste and input-method composition.</summary>
-/// <param name="label">Shows the text. The caret is its sibling.</param>
+/// <summary>
+/// A one-line text field with a caret, a selection, the clipboard and input-method composition. An edit that would
+/// break its rule is refused whole, and <see cref="Refused"/> is told, so nothing is ever cut silently.
+/// </summary>
+/// <param name="label">Shows the text. The caret, the selection and the counter are its siblings.</param>
 /// <param name="placeholder">Shown while the field is empty.</param>
-public sealed class UIInput(UILabel label, Widget caret, SceneObject placeholder) : TouchArea
+/// <param name="selection">Lies behind the selected text.</param>
+/// <param name="counter">Shows how much of <see cref="CharacterLimit"/> the text takes, when there is a <see cref="Measure"/>.</param>
+public sealed class UIInput(
+    UILabel label,
+    Widget caret,
+    SceneObject placeholder,
+    UIShape? selection = null,
+    UILabel? counter = null
+) : TouchArea
 {
-    // Bounds a single grapheme made of endless combining marks.
-    const int kMAX_GRAPHEME_LENGTH = 16;
+    const char kPASSWORD_DOT = '\u2022';
+
+    // Between the caret and the glyph before it.
+    const float kCARET_GAP = 2;
+
+    // A field that counts only part of its text still bounds the rest: spaces around a name, say.
+    const int kUNCOUNTED_ROOM = 4;
 
     string m_Text = "";
     string m_Composing = "";
     int m_Caret;
+    int m_Anchor;
     double m_BlinkStart;
+    bool m_IsRefused;
 
-    /// <summary>In characters as a reader counts them.</summary>
+    /// <summary>In UTF-16 units, as <see cref="Measure"/> counts them.</summary>
     public int CharacterLimit { get; set; } = 64;
+
+    /// <summary>How the text counts against the limit, when its rule counts only part of it. It is then shown.</summary>
+    public Func<string, int>? Measure { get; set; }
+
+    /// <summary>A rule besides the length, such as the characters allowed.</summary>
+    public Func<string, bool>? Admits { get; set; }
 
     public bool IsPassword { get; set; }
     public Action<string>? OnChange { get; set; }
     public Action? OnSubmit { get; set; }
+
+    /// <summary>True when an edit was refused; false at the next edit that is taken.</summary>
+    public event Action<bool>? Refused;
+
     public bool HasFocus => World.Current.Touches.FocusedInput == this;
 
     public string Value
@@ -29,11 +57,14 @@ public sealed class UIInput(UILabel label, Widget caret, SceneObject placeholder
         get => m_Text;
         set
         {
-            (m_Text, m_Composing, m_Caret) = ("", "", 0);
-            Insert(value);
+            // Held as given, so that the player sees what breaks the rule.
+            (m_Text, m_Composing, m_Caret, m_Anchor) = ("", "", 0, 0);
+            Replace(value, isGiven: true);
             Present();
         }
     }
+
+    public string Selected => m_Text[Math.Min(m_Caret, m_Anchor)..Math.Max(m_Caret, m_Anchor)];
 
     public void Focus()
     {
@@ -50,9 +81,11 @@ public sealed class UIInput(UILabel label, Widget caret, SceneObject placeholder
         if (!HasFocus)
             return;
         // A syllable that is still being composed is what the player sees, so it is kept.
-        Handle(new InputEvent.Typed(m_Composing));
+        if (m_Composing != "")
+            Handle(new InputEvent.Typed(m_Composing));
         World.Current.Touches.FocusedInput = null;
         World.Current.Host.SetTextInput(null);
+        m_Anchor = m_Caret;
         Present();
     }
 
@@ -63,13 +96,15 @@ public sealed class UIInput(UILabel label, Widget caret, SceneObject placeholder
         {
             case InputEvent.Typed typed:
                 m_Composing = "";
-                Insert(typed.Text);
+                Replace(typed.Text);
                 break;
             case InputEvent.Composing composing:
+                if (m_Caret != m_Anchor)
+                    Replace("");
                 m_Composing = composing.Text;
                 break;
             case InputEvent.Edit edit when m_Composing == "":
-                Edit(edit.Key);
+                Edit(edit.Key, edit.Shift);
                 break;
         }
         Present();
@@ -92,59 +127,132 @@ public sealed class UIInput(UILabel label, Widget caret, SceneObject placeholder
         if (!isPressed)
             return;
         var x = ToLocal(position).X - label.Node.X;
-        m_Caret = Boundaries(m_Text).MinBy(index => Math.Abs(label.CaretPosition(index).X - x));
+        m_Caret = m_Anchor = Boundaries(m_Text).MinBy(index => Math.Abs(label.CaretPosition(index).X - x));
         Focus();
         Present();
     }
 
     static IEnumerable<int> Boundaries(string text) => StringInfo.ParseCombiningCharacters(text).Append(text.Length);
 
-    void Edit(EditKey key)
+    void Edit(EditKey key, bool extends)
     {
         var previous = Boundaries(m_Text).LastOrDefault(index => index < m_Caret);
         var next = Boundaries(m_Text).FirstOrDefault(index => index > m_Caret, m_Text.Length);
-        (m_Text, m_Caret) = key switch
+        var hasSelection = m_Caret != m_Anchor;
+        switch (key)
         {
-            EditKey.Backspace => (m_Text[..previous] + m_Text[m_Caret..], previous),
-            EditKey.Delete => (m_Text[..m_Caret] + m_Text[next..], m_Caret),
-            EditKey.Left => (m_Text, previous),
-            EditKey.Right => (m_Text, next),
-            EditKey.Home => (m_Text, 0),
-            EditKey.End => (m_Text, m_Text.Length),
-            _ => (m_Text, m_Caret),
-        };
-        if (key == EditKey.Paste)
-            Insert(App.Clipboard);
-        else if (key == EditKey.Enter)
-            OnSubmit?.Invoke();
+            case EditKey.Backspace or EditKey.Delete when hasSelection:
+                Replace("");
+                break;
+            case EditKey.Backspace:
+                m_Anchor = previous;
+                Replace("");
+                break;
+            case EditKey.Delete:
+                (m_Anchor, m_Caret) = (m_Caret, next);
+                Replace("");
+                break;
+            case EditKey.Left or EditKey.Right when hasSelection && !extends:
+                m_Caret = m_Anchor = key == EditKey.Left ? Math.Min(m_Caret, m_Anchor) : Math.Max(m_Caret, m_Anchor);
+                break;
+            case EditKey.Left or EditKey.Right or EditKey.Home or EditKey.End:
+                m_Caret = key switch
+                {
+                    EditKey.Left => previous,
+                    EditKey.Right => next,
+                    EditKey.Home => 0,
+                    _ => m_Text.Length,
+                };
+                if (!extends)
+                    m_Anchor = m_Caret;
+                break;
+            case EditKey.SelectAll:
+                (m_Anchor, m_Caret) = (0, m_Text.Length);
+                break;
+            // A password is never handed to another program.
+            case EditKey.Copy or EditKey.Cut when hasSelection && !IsPassword:
+                App.Clipboard = Selected;
+                if (key == EditKey.Cut)
+                    Replace("");
+                break;
+            case EditKey.Paste:
+                Replace(App.Clipboard);
+                break;
+            case EditKey.Enter:
+                OnSubmit?.Invoke();
+                break;
+            case EditKey.Tab:
+                FocusNeighbour(extends ? -1 : 1);
+                break;
+        }
     }
 
-    void Insert(string text)
+    /// <summary>Puts the text in place of the selection, or refuses it whole when the field's rule would be broken.</summary>
+    void Replace(string text, bool isGiven = false)
     {
-        var added = new StringBuilder();
-        var room = CharacterLimit - new StringInfo(m_Text).LengthInTextElements;
-        for (var graphemes = StringInfo.GetTextElementEnumerator(text); room > 0 && graphemes.MoveNext(); )
+        // One line of what can be typed: a pasted line break or a stray control is no part of a name.
+        var typed = new StringBuilder(text.Length);
+        foreach (var rune in text.EnumerateRunes())
+            if (!Rune.IsControl(rune) && rune != Rune.ReplacementChar)
+                typed.Append(rune.ToString());
+        var (start, end) = (Math.Min(m_Caret, m_Anchor), Math.Max(m_Caret, m_Anchor));
+        var candidate = m_Text[..start] + typed + m_Text[end..];
+        var fits = Fits(candidate);
+        // Taking away is always allowed, so a text that breaks the rule can be mended.
+        if (!fits && !isGiven && typed.Length > 0)
         {
-            var grapheme = graphemes.GetTextElement();
-            var fits =
-                grapheme.Length <= kMAX_GRAPHEME_LENGTH
-                && m_Text.Length + added.Length < CharacterLimit * kMAX_GRAPHEME_LENGTH;
-            if (!fits || grapheme.EnumerateRunes().Any(rune => Rune.IsControl(rune) || rune == Rune.ReplacementChar))
-                continue;
-            added.Append(grapheme);
-            room--;
+            SetRefused(true);
+            return;
         }
-        m_Text = m_Text.Insert(m_Caret, added.ToString());
-        m_Caret += added.Length;
+        m_Text = candidate;
+        m_Caret = m_Anchor = start + typed.Length;
+        SetRefused(!fits || typed.Length < text.Length);
+    }
+
+    bool Fits(string text) =>
+        text.Length <= (Measure == null ? CharacterLimit : CharacterLimit * kUNCOUNTED_ROOM)
+        && (Measure?.Invoke(text) ?? 0) <= CharacterLimit
+        && (Admits?.Invoke(text) ?? true);
+
+    void SetRefused(bool isRefused)
+    {
+        if (isRefused || m_IsRefused)
+            Refused?.Invoke(isRefused);
+        m_IsRefused = isRefused;
+    }
+
+    // The next or the previous field on the same panel, in the order they were laid out.
+    void FocusNeighbour(int step)
+    {
+        var panel = Node.GetInParents<UIPanel>()?.Node ?? Node.Parent;
+        var fields = panel?.GetInChildren<UIInput>().Where(field => field.Node.ActiveInHierarchy).ToList() ?? [];
+        if (fields.Count > 1)
+            fields[(fields.IndexOf(this) + step + fields.Count) % fields.Count].Focus();
     }
 
     void Present()
     {
         var shown = m_Text.Insert(m_Caret, m_Composing);
-        label.Text = IsPassword ? new string('•', shown.Length) : shown;
+        label.Text = IsPassword ? new string(kPASSWORD_DOT, shown.Length) : shown;
         placeholder.SetActive(shown == "");
-        caret.Node.Position = label.Node.Position + label.CaretPosition(m_Caret + m_Composing.Length);
+        var at = label.Node.Position + label.CaretPosition(m_Caret + m_Composing.Length);
+        caret.Node.Position = at + new Vector2(caret.Width / 2 + kCARET_GAP, 0);
         caret.Enabled = HasFocus;
         m_BlinkStart = Time.SinceStart;
+        if (selection != null)
+        {
+            var (from, to) = (
+                label.CaretPosition(Math.Min(m_Caret, m_Anchor)),
+                label.CaretPosition(Math.Max(m_Caret, m_Anchor))
+            );
+            selection.Enabled = HasFocus && m_Caret != m_Anchor;
+            selection.Width = to.X - from.X;
+            selection.Node.Position = label.Node.Position + (from + to) / 2;
+        }
+        if (counter != null)
+        {
+            counter.Node.SetActive(Measure != null);
+            counter.Text = $"{Measure?.Invoke(shown) ?? 0}/{CharacterLimit}";
+        }
     }
 }

@@ -24,7 +24,10 @@ public sealed partial class UtilManager
 
             {body}
             """;
-        App.OpenUrl($"mailto:{emailAddress}?subject={EscapeURL(subject)}&body={EscapeURL(text)}");
+        App.OpenUrl(
+            $"mailto:{emailAddress}?subject={EscapeURL(subject)}&body={EscapeURL(text)}",
+            () => PopupManager.Instance.ShowAddress(emailAddress)
+        );
     }
 
     public string EscapeURL(string url) => Uri.EscapeDataString(url);
@@ -36,7 +39,7 @@ public sealed partial class UtilManager
         GameManager.OnApplicationFocusEvent -= OnReturn;
         if (resumeCallback != null)
             GameManager.OnApplicationFocusEvent += OnReturn;
-        App.OpenUrl(path);
+        App.OpenUrl(path, () => PopupManager.Instance.ShowAddress(path));
     }
 
     public void KillApp() => App.Quit();

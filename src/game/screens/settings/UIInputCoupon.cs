@@ -6,12 +6,18 @@ public sealed class UIInputCoupon : TarnLayer
     const int kMAX_LENGTH = 16;
 
     UIInput m_Label = null!;
+    UILabel m_LabelOfHint = null!;
     UIButton m_ButtonOfConfirm = null!;
     SceneObject m_RootOfUsed = null!;
 
     string Code => m_Label.Value.Trim();
     bool IsUsed => DataManager.Instance.HasCoupon(Code.ToUpperInvariant());
     bool IsValid => Code.Length is >= kMIN_LENGTH and <= kMAX_LENGTH && Code.IsEnglishAndNumber() && !IsUsed;
+
+    static int Counted(string code) => code.Trim().Length;
+
+    static bool IsMadeOfLettersAndDigits(string code) =>
+        code.Trim() is var trimmed && (trimmed == "" || trimmed.IsEnglishAndNumber());
 
     public static SceneObject Template() =>
         Layer<UIInputCoupon>(
@@ -25,9 +31,10 @@ public sealed class UIInputCoupon : TarnLayer
                         600,
                         552,
                         [
-                            Theme.Caption(Texts.CouponHint, 520, 68, Palette.InkSoft).At(0, 96),
+                            coupon.m_LabelOfHint = Theme.Caption(Texts.CouponHint, 520, 68, Palette.InkSoft).At(0, 96),
                             coupon.m_Label = Theme
-                                .Field(Texts.CouponPlaceholder, 504, kMAX_LENGTH + 4)
+                                .Field(Texts.CouponPlaceholder, 504, kMAX_LENGTH, Counted)
+                                .Set(field => field.Admits = IsMadeOfLettersAndDigits)
                                 .Named("Field")
                                 .At(0, 0),
                             coupon.m_RootOfUsed = Theme.Caption(Texts.CouponUsed, 520, color: Palette.Wine).At(0, -76),
@@ -44,6 +51,7 @@ public sealed class UIInputCoupon : TarnLayer
     {
         base.Initialization();
         (m_Label.OnChange, m_Label.OnSubmit) = (_ => ShowValidity(), OnTouchConfirm);
+        m_LabelOfHint.States(m_Label);
         m_Label.Focus();
         ShowValidity();
     }

@@ -3,7 +3,7 @@ namespace Dovecrest;
 public static partial class Texts
 {
     public static readonly Wording CallMissed = Server(2017);
-    public static readonly Wording CallCompleted = Server(2018);
+    public static readonly Wording CallOnFile = Server(2018);
     public static readonly Wording NoVideoCallLeft = Server(2034);
     public static readonly Wording CallOddsAddress = Server(4128);
     public static readonly Wording PhoneTitle = Server(704000);

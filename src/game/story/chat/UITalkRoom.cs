@@ -21,6 +21,9 @@ public sealed partial class UITalkRoom : UIBasedTalkRoom
     int m_Speed;
     float m_AutoDelay;
 
+    /// <summary>From the answer button to the next line, while the choices are open.</summary>
+    bool m_IsChoosing;
+
     public enum kNOTIFY
     {
         RefreshTalkSlot,
@@ -44,7 +47,7 @@ public sealed partial class UITalkRoom : UIBasedTalkRoom
         if (Node.ActiveSelf)
             return;
         base.Show();
-        m_Time = 0;
+        (m_Time, m_IsChoosing) = (0, false);
         SetSpeed(1);
         ShowMainButton(m_RootOfSkipButton);
         UpdateAutoButtons();
@@ -54,6 +57,11 @@ public sealed partial class UITalkRoom : UIBasedTalkRoom
     public override void UpdateUI(VNScriptData data, Action? endCallback)
     {
         UpdateEndCallback(endCallback);
+        if (m_IsChoosing)
+        {
+            m_IsChoosing = false;
+            UpdateAutoButtons();
+        }
         (m_Time, m_AutoDelay, m_IsProgress) = (0, (data.SPEED == 0 ? kAUTO_DELAY : data.SPEED) / m_Speed, true);
         AddRow(data);
     }
@@ -125,6 +133,9 @@ public sealed partial class UITalkRoom : UIBasedTalkRoom
     {
         Sfx.Button();
         ShowMainButton(m_RootOfSkipButton);
+        // Skip can't pass open choices, so it waits for the answer.
+        m_IsChoosing = true;
+        UpdateAutoButtons();
         GameManager.Instance.Notify<UISelect>(UISelect.kNOTIFY.ShowSelect);
     }
 
@@ -146,6 +157,6 @@ public sealed partial class UITalkRoom : UIBasedTalkRoom
     {
         m_RootOfResumeButton.SetActive(IsAuto);
         m_RootOfPauseButton.SetActive(!IsAuto);
-        m_RootOfSkipButton.IsInteractable = IsAuto;
+        m_RootOfSkipButton.IsInteractable = IsAuto && !m_IsChoosing;
     }
 }

@@ -91,6 +91,15 @@ public sealed class PopupManager : SingletonObject<PopupManager>
             popup.UpdateUI(message, (int)kITEM.Ticket, ticketQty, confirmCallback, cancelCallback)
         );
 
+    /// <summary>For an address that nothing on the machine would open: the player can copy it.</summary>
+    public void ShowAddress(string address) =>
+        Show<UIPopup>(popup =>
+        {
+            popup.UpdateUI("", Texts.AddressUnopened.Format(Markup.Escape(address)), UIPopup.kTYPE.YesNo);
+            popup.UpdateYes(Texts.CopyAddress.Id, false, () => UtilManager.Instance.Clipboard = address);
+            popup.UpdateNo(Texts.Ok.Id, false, null);
+        });
+
     static void ShowYesNo(
         string title,
         string message,

@@ -8,11 +8,15 @@ public sealed class UIInputNickname : TarnLayer
     SceneObject m_RootOfEscape = null!;
     SceneObject m_RootOfBackdrop = null!;
     UIInput m_Label = null!;
+    UILabel m_LabelOfHint = null!;
     UIButton m_ButtonOfConfirm = null!;
 
     static bool IsRenaming => GameManager.Instance.IsActive<UIPrivate>();
 
-    bool IsValid => m_Label.Value.Trim().Length is > 0 and <= kMAX_LENGTH;
+    bool IsValid => Counted(m_Label.Value) is > 0 and <= kMAX_LENGTH;
+
+    /// <summary>The spaces around a name don't count, and are sent as typed.</summary>
+    static int Counted(string name) => name.Trim().Length;
 
     public static SceneObject Template() =>
         Layer<UIInputNickname>(
@@ -27,9 +31,9 @@ public sealed class UIInputNickname : TarnLayer
                         [
                             Theme.Seal().At(0, 272),
                             Theme.Title(Texts.NicknameTitle, 400, Palette.Ink).At(0, 168),
-                            Theme.Caption(Texts.NicknameHint, 520, 72, Palette.InkSoft).At(0, 88),
+                            input.m_LabelOfHint = Theme.Caption(Texts.NicknameHint, 520, 72, Palette.InkSoft).At(0, 88),
                             input.m_Label = Theme
-                                .Field(Texts.NicknamePlaceholder, 480, kMAX_LENGTH)
+                                .Field(Texts.NicknamePlaceholder, 480, kMAX_LENGTH, Counted)
                                 .Named("Field")
                                 .At(0, -24),
                             input.m_ButtonOfConfirm = Theme
@@ -50,6 +54,7 @@ public sealed class UIInputNickname : TarnLayer
         m_ButtonOfConfirm.IsInteractable = false;
         m_Label.OnChange = _ => m_ButtonOfConfirm.IsInteractable = IsValid;
         m_Label.OnSubmit = OnTouchConfirm;
+        m_LabelOfHint.States(m_Label);
         m_Label.Focus();
         AppEventManager.Instance.AppEvent(AppEventManager.kEVENT_NAME.InputNickname);
     }

@@ -149,7 +149,8 @@ public sealed partial class UICostume : MenuLayer
             : isOwned ? Texts.CostumeWear
             : Texts.CostumeTry
         ).Text;
-        m_ButtonOfConfirm.IsInteractable = isOwned || !isSkin;
+        // What is worn already can't be put on again, so its button rests like one that can't be used.
+        m_ButtonOfConfirm.IsInteractable = (isOwned || !isSkin) && !isWorn;
     }
 
     void OnTouchConfirm()

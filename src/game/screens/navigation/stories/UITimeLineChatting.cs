@@ -13,7 +13,7 @@ public sealed class UITimeLineChatting : LiveStoryList
             list =>
                 [
                     .. list.LivePieces(),
-                    Theme.IconButton("door", list.OnTouchLobby, size: 64).Named("ButtonLobby").FromTop(-288, 168),
+                    Theme.IconButton("sofa", list.OnTouchLobby, size: 64).Named("ButtonLobby").FromTop(-288, 168),
                 ]
         );
 

@@ -32,7 +32,7 @@ public sealed class UIRecordCallLogSlot : TarnObject
         (m_LabelOfStatus.Text, m_LabelOfStatus.Color) =
             row.TYPE == VoiceCallTableData.kTYPE.Missed
                 ? (Texts.CallMissed.Text, kMISSED_STATUS_COLOR)
-                : (Texts.CallCompleted.Text, kDEFAULT_STATUS_COLOR);
+                : (Texts.CallOnFile.Text, kDEFAULT_STATUS_COLOR);
         Show();
     }
 

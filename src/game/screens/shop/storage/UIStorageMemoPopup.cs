@@ -6,6 +6,7 @@ public sealed class UIStorageMemoPopup : TarnLayer
     const int kMAX_LENGTH = 16;
 
     UIInput m_Label = null!;
+    UILabel m_LabelOfHint = null!;
     UIButton m_ButtonOfConfirm = null!;
     int m_Index;
     Action<string>? m_Callback;
@@ -23,10 +24,10 @@ public sealed class UIStorageMemoPopup : TarnLayer
                             Theme.Seal().At(0, 232),
                             Theme.Title(Texts.Storage.MemoTitle, 520, Palette.Ink).At(0, 128),
                             popup.m_Label = Theme
-                                .Field(Texts.Storage.MemoTitle, 520, kMAX_LENGTH)
+                                .Field(Texts.Storage.MemoTitle, 520, kMAX_LENGTH, Counted)
                                 .Named("Field")
                                 .At(0, 24),
-                            Theme
+                            popup.m_LabelOfHint = Theme
                                 .Caption(Texts.Storage.MemoHint.Format(kMAX_LENGTH), 520, color: Palette.InkSoft)
                                 .At(0, -52),
                             Theme
@@ -44,7 +45,9 @@ public sealed class UIStorageMemoPopup : TarnLayer
 
     public void UpdateUI(int index, string memo, Action<string> callback)
     {
+        m_LabelOfHint.States(m_Label);
         (m_Index, m_Label.Value, m_Callback) = (index, memo, callback);
+        m_ButtonOfConfirm.IsInteractable = IsValid(memo);
         m_Label.OnChange = typed => m_ButtonOfConfirm.IsInteractable = IsValid(typed);
         m_Label.OnSubmit = () => OnTouchConfirm(m_Label.Value);
         m_Label.Focus();
@@ -52,7 +55,9 @@ public sealed class UIStorageMemoPopup : TarnLayer
 
     public override void DisposeObject() => m_Callback = null;
 
-    static bool IsValid(string memo) => memo.Trim().Length is > 0 and <= kMAX_LENGTH;
+    static int Counted(string memo) => memo.Trim().Length;
+
+    static bool IsValid(string memo) => Counted(memo) is > 0 and <= kMAX_LENGTH;
 
     static void OnTouchCancel()
     {

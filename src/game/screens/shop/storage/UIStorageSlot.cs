@@ -137,7 +137,8 @@ public sealed partial class UIStorageSlot : TarnObject
             {
                 AlarmManager.Instance.LoadAlarm();
                 AppEventManager.Instance.UseItem(AppEventManager.kUSE_ITEM.LoadStorage);
-                ToastManager.Instance.ShowTextToast(Texts.Storage.Loaded.Text);
+                var day = Player.GetStorageData(m_Index)?.GetDay() ?? 1;
+                ToastManager.Instance.ShowTextToast(Texts.Storage.Loaded.Format(Texts.NightName(day)));
                 UpdateUI();
             }
         );
