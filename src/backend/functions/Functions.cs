@@ -52,6 +52,8 @@ sealed class Functions(Database database, Accounts accounts, Tables tables, Time
         [("coupon", "1")] = Gifts.RedeemCoupon,
     };
 
+    readonly Lanes m_Lanes = new();
+
     long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     public async Task<object> Run(string function, string token, Parameters parameters)
@@ -61,7 +63,10 @@ sealed class Functions(Database database, Accounts accounts, Tables tables, Time
         if (function == "server_dt")
             return new { Dt = Now };
 
-        var (reply, action) = await database.Transact(() => Apply(function, accounts.Identify(token), parameters));
+        var (reply, action) = await m_Lanes.In(
+            token,
+            () => database.Transact(() => Apply(function, accounts.Identify(token), parameters))
+        );
         if (action == AccountAction.Delete)
             await database.Scrub();
         return reply;
@@ -69,14 +74,18 @@ sealed class Functions(Database database, Accounts accounts, Tables tables, Time
 
     /// <summary>The stand-in store's till: issues the transaction that <see cref="Shop.Honour"/> takes.</summary>
     public Task<object> Checkout(string token, Parameters parameters) =>
-        database.Transact<object>(() =>
-        {
-            var id = accounts.Identify(token);
-            var player = Wire.Read<Player>(Load(id));
-            var transactionId = Shop.Checkout(player, tables, parameters.Text("PRODUCT_ID"));
-            Store(id, Wire.Write(player), AccountAction.None);
-            return new { TransactionId = transactionId, Dt = Now };
-        });
+        m_Lanes.In(
+            token,
+            () =>
+                database.Transact<object>(() =>
+                {
+                    var id = accounts.Identify(token);
+                    var player = Wire.Read<Player>(Load(id));
+                    var transactionId = Shop.Checkout(player, tables, parameters.Text("PRODUCT_ID"));
+                    Store(id, Wire.Write(player), AccountAction.None);
+                    return new { TransactionId = transactionId, Dt = Now };
+                })
+        );
 
     (JsonObject, AccountAction) Apply(string function, string id, Parameters parameters)
     {

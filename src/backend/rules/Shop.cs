@@ -80,12 +80,11 @@ static class Shop
     /// </summary>
     public static void KeepReplayable(Player player, Tables tables)
     {
-        foreach (var (index, receipts) in player.Purchase)
+        foreach (var (index, receipts) in player.Purchase.Where(row => row.Value.Count > 1))
         {
             var kept = Math.Max(1, tables.Shop.FirstOrDefault(row => row.Index == index)?.MaxPurchase ?? 0);
-            if (receipts.Count > kept)
-                foreach (var time in receipts.Keys.Order().SkipLast(kept).ToList())
-                    receipts.Remove(time);
+            foreach (var time in receipts.Keys.Order().SkipLast(kept).ToList())
+                receipts.Remove(time);
         }
     }
 

@@ -7,6 +7,7 @@ sealed class Database : IDisposable
 {
     readonly SqliteConnection m_Connection;
     readonly SemaphoreSlim m_Turn = new(1);
+    readonly string m_Log;
 
     public Database(string folder)
     {
@@ -25,11 +26,12 @@ sealed class Database : IDisposable
             Pooling = false,
         };
         m_Connection = new(source.ToString());
+        m_Log = $"{source.DataSource}-wal";
         m_Connection.Open();
         Execute(
             """
             PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = FULL;
+            PRAGMA synchronous = NORMAL;
             PRAGMA secure_delete = ON;
             BEGIN;
             CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, state TEXT, backup TEXT);
@@ -52,18 +54,54 @@ sealed class Database : IDisposable
     /// <summary>All of the work or, when it throws, none.</summary>
     public async Task<T> Transact<T>(Func<T> work)
     {
+        T result;
+        bool wrote;
         await m_Turn.WaitAsync();
         try
         {
+            var changes = TotalChanges();
             using var transaction = m_Connection.BeginTransaction();
-            var result = work();
+            result = work();
             transaction.Commit();
-            return result;
+            wrote = TotalChanges() != changes;
         }
         finally
         {
             m_Turn.Release();
         }
+
+        // Past the turn, so that the next transaction need not wait for this one's disk.
+        if (wrote)
+            await Task.Run(ToDisk);
+        return result;
+    }
+
+    /// <summary>
+    /// A commit leaves its pages in the write-ahead log, which goes to disk here. What a checkpoint moved out of the log
+    /// is on disk already: the database syncs both files around each checkpoint.
+    /// </summary>
+    void ToDisk()
+    {
+        try
+        {
+            using var log = new FileStream(
+                m_Log,
+                FileMode.Open,
+                FileAccess.ReadWrite,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            log.Flush(flushToDisk: true);
+        }
+        catch (FileNotFoundException)
+        {
+            // Closing checkpoints the whole log into the database, and syncs it, before the log goes.
+        }
+    }
+
+    long TotalChanges()
+    {
+        using var command = Command("SELECT total_changes()", []);
+        return (long)command.ExecuteScalar()!;
     }
 
     /// <summary>Empties the write-ahead log, in which deleted rows would linger.</summary>

@@ -94,6 +94,8 @@ public sealed class VoiceCallTests
     public void The_log_lists_a_copy_only_without_its_original(int[] recorded, int rows, bool hasMissed)
     {
         using var game = Rig.SignedIn();
+        // No call of the game is a copy any more, so one is made here.
+        TableManager.Instance.GetVoiceCallData(306)!.COPY_INDEX = 304;
         DataManager.Instance.UserData.RECORD_CALL.AddRange(recorded);
         game.Open<UIRecordCallLog>(Constants.kPREFAB_UI_RECORD_CALL_LOG);
         game.Tap<UIPhoneCallTab>(tab => tab.GetCharacter() == kCHARACTER.Sol);
