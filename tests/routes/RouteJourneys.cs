@@ -99,14 +99,14 @@ public sealed class RouteJourneys
     }
 
     [Theory]
-    [InlineData("moth_side", "wwcc")]
-    [InlineData("moth_dark", "zzwcz")]
-    [InlineData("moth_normal", "wcwcw")]
-    [InlineData("moth_happy", "cwwww")]
-    [InlineData("zephyr_side", "wwcc")]
-    [InlineData("zephyr_dark", "ccwcc")]
-    [InlineData("zephyr_normal", "cwwcc")]
-    [InlineData("zephyr_happy", "wwwwc")]
+    [InlineData("moth_side", "wcwcc")]
+    [InlineData("moth_dark", "zczwcz")]
+    [InlineData("moth_normal", "wwcwcc")]
+    [InlineData("moth_happy", "cwwwww")]
+    [InlineData("zephyr_side", "wcwwcc")]
+    [InlineData("zephyr_dark", "ccccwcc")]
+    [InlineData("zephyr_normal", "cwwcwcc")]
+    [InlineData("zephyr_happy", "wwwwwwc")]
     public void A_Destiny_ends_as_it_was_played(string ending, string recipe)
     {
         using var game = Rig.InLobby();
