@@ -18,9 +18,14 @@ sealed class CoreBenchmark : IBenchmark
         yield return new("Loading all tables", Figure.MedianMilliseconds(load), Target: 100);
 
         var reply = LateGameReply();
-        var merge = () => DataManager.Instance.SetUserData(Json.Parse<JsonObject>(reply), kLOGIN_TYPE.Guest);
+        Action merge = () => DataManager.Instance.SetUserData(Json.Parse<JsonObject>(reply), kLOGIN_TYPE.Guest);
         yield return new("Merging a late-game full load, the first time", Figure.Milliseconds(merge), Target: 20);
         yield return new("Merging a late-game full load", Figure.MedianMilliseconds(merge), Target: 20);
+
+        // A reply is first merged into a copy of the player, so that one that does not fit changes nothing.
+        Action update = () =>
+            DataManager.Instance.UpdateUserData(Json.Parse<JsonObject>("""{"ITEM":{"1001":5}}"""), isShowToast: false);
+        yield return new("Merging a small reply into a late-game player", Figure.MedianMilliseconds(update), Target: 5);
     }
 
     /// <summary>A player who has seen and owns everything, with every save slot full.</summary>

@@ -247,6 +247,8 @@ public class RuleTests : BackendTest
     {
         await Me.Do(done);
         var state = await Me.Load();
+        // Only the full load names the player.
+        Assert.True(state.Remove("UUID"));
         Assert.Equal(code, await Me.Refusal(repeat));
 
         var reply = await Me.Do($"{repeat} CATCH_UP=1");

@@ -14,6 +14,8 @@ static class Profile
         Gifts.DeliverMail(call);
         call.Player.CsrfToken = Accounts.NewSecret();
         call.SendsWhole = _ => true;
+        // So that the game can tell that the state it is given is the player's it signed in.
+        call.Extras["UUID"] = call.Parameters.Text("UUID");
     }
 
     public static void Rename(Call call)

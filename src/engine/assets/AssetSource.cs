@@ -4,6 +4,7 @@ namespace TarnGame.Engine;
 public abstract class AssetSource
 {
     readonly Dictionary<string, Asset> m_Loaded = [];
+    readonly HashSet<string> m_Damaged = [];
 
     public abstract bool Contains(string name);
 
@@ -13,7 +14,7 @@ public abstract class AssetSource
     {
         if (m_Loaded.GetValueOrDefault(name) is T loaded)
             return loaded;
-        if (!Contains(name))
+        if (m_Damaged.Contains(name) || !Contains(name))
             return null;
         try
         {
@@ -23,9 +24,10 @@ public abstract class AssetSource
                 m_Loaded[name] = asset;
             return asset as T;
         }
-        catch (Exception error)
-            when (error is InvalidDataException or FormatException or ArgumentException or IOException)
+        // Decoders throw whatever their format leads them to, and a damaged file is as good as a missing one.
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
+            m_Damaged.Add(name);
             Log.Error($"The asset {name} is damaged: {error.Message}");
             return null;
         }

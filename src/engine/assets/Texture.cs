@@ -10,6 +10,7 @@ public sealed class Texture : Asset
     readonly PngHeader m_Header;
     readonly List<SKImage> m_Copies = [];
     SKImage? m_Source;
+    bool m_IsDamaged;
 
     /// <exception cref="InvalidDataException">The bytes are no PNG.</exception>
     public Texture(string name, Func<byte[]> readPng)
@@ -125,14 +126,19 @@ public sealed class Texture : Asset
 
     SKImage? Decode(byte[] png)
     {
+        if (m_IsDamaged)
+            return null;
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data);
-        if (codec == null)
-            return null;
         var info = new SKImageInfo(m_Header.Width, m_Header.Height);
-        using var pixels = SKData.Create(info.BytesSize64);
-        if (pixels == null || codec.GetPixels(info, pixels.Data) != SKCodecResult.Success)
+        using var pixels = codec == null ? null : SKData.Create(info.BytesSize64);
+        if (pixels == null || codec!.GetPixels(info, pixels.Data) != SKCodecResult.Success)
+        {
+            // Its header was sound, so it is only found out now; it is not decoded again.
+            m_IsDamaged = true;
+            Log.Error($"The picture {Name} is damaged.");
             return null;
+        }
         using var view = new SKPixmap(info, pixels.Data);
         // Marked opaque, it is copied to the screen rather than blended.
         return SKImage.FromPixels(

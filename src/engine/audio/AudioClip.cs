@@ -18,6 +18,26 @@ public sealed class AudioClip : Asset
     /// <summary>Seconds.</summary>
     public float Length { get; }
 
+    bool m_IsDamaged;
+
+    /// <summary>Runs a step of decoding; false, with the damage logged once, when it throws.</summary>
+    internal bool Try(Action decode)
+    {
+        if (m_IsDamaged)
+            return false;
+        try
+        {
+            decode();
+            return true;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            m_IsDamaged = true;
+            Log.Error($"The sound {Name} is damaged: {error.Message}");
+            return false;
+        }
+    }
+
     internal Decoder Open()
     {
         var bytes = m_Read();

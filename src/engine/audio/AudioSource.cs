@@ -89,20 +89,28 @@ public sealed class AudioSource : Component
 
     void OpenStream(AudioClip clip)
     {
-        if (World.Current.Host.Audio is not { } device)
+        if (World.Current.Host.Audio is not { } device || !clip.Try(() => m_Decoder = clip.Open()))
             return;
-        m_Decoder = clip.Open();
-        m_Stream = device.Open(m_Decoder.SampleRate, m_Decoder.Channels);
+        m_Stream = device.Open(m_Decoder!.SampleRate, m_Decoder.Channels);
         m_Stream.Gain = Volume;
     }
 
     void Feed()
     {
-        if (m_Stream == null || m_Decoder == null)
-            return;
-        while (m_Stream.QueuedSeconds < kQUEUE_SECONDS)
+        // A clip damaged past its header is silent from there on; the time still runs, so the game goes on the same.
+        if (m_Stream != null && m_Decoder != null && !Clip!.Try(WriteAhead))
         {
-            var count = m_Decoder.Read(m_Buffer, 0, m_Buffer.Length);
+            m_Stream.Dispose();
+            m_Decoder.Dispose();
+            (m_Stream, m_Decoder) = (null, null);
+        }
+    }
+
+    void WriteAhead()
+    {
+        while (m_Stream!.QueuedSeconds < kQUEUE_SECONDS)
+        {
+            var count = m_Decoder!.Read(m_Buffer, 0, m_Buffer.Length);
             if (count == 0 && Loop)
             {
                 m_Decoder.Rewind();

@@ -14,6 +14,9 @@ public sealed class WebRequest(string address, WebForm? form = null)
     public string Address => address;
     public WebForm? Form => form;
 
+    /// <summary>An answer longer than this is refused as soon as it is seen to be, rather than read whole.</summary>
+    public long? MaxBytes { get; init; }
+
     /// <summary>How much of the answer has arrived, from 0 to 1. Safe to read while the request runs.</summary>
     public float Progress
     {

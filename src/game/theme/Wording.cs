@@ -19,6 +19,7 @@ public static partial class Texts
     public static readonly Wording No = Local(2001);
     public static readonly Wording Ok = Local(700000);
     public static readonly Wording Cancel = Local(700001);
+    public static readonly Wording ServerUnreachable = Local(701008);
     public static readonly Wording AddressUnopened = Local(700190);
     public static readonly Wording CopyAddress = Local(700191);
 

@@ -11,7 +11,7 @@ sealed class Web(HttpClient http, TimeProvider time) : IWeb
         {
             var address = new Uri(request.Address);
             var body = address.IsFile
-                ? File.ReadAllBytes(address.LocalPath)
+                ? ReadFile(address.LocalPath, request.MaxBytes)
                 : await Download(address, request).ConfigureAwait(false);
             request.Progress = 1;
             return body;
@@ -39,14 +39,29 @@ sealed class Web(HttpClient http, TimeProvider time) : IWeb
             .EnsureSuccessStatusCode()
             .Content.ReadAsStreamAsync(stall.Token)
             .ConfigureAwait(false);
+        var total = response.Content.Headers.ContentLength;
+        CheckLength(total ?? 0, request.MaxBytes);
         var (body, buffer) = (new MemoryStream(), new byte[64 * 1024]);
         while (await source.ReadAsync(buffer, stall.Token).ConfigureAwait(false) is > 0 and var count)
         {
             stall.CancelAfter(kSTALL);
             body.Write(buffer, 0, count);
-            if (response.Content.Headers.ContentLength is { } total)
-                request.Progress = (float)body.Length / total;
+            CheckLength(body.Length, request.MaxBytes);
+            if (total is { } length)
+                request.Progress = (float)body.Length / length;
         }
         return body.ToArray();
+    }
+
+    static byte[] ReadFile(string path, long? maxBytes)
+    {
+        CheckLength(new FileInfo(path).Length, maxBytes);
+        return File.ReadAllBytes(path);
+    }
+
+    static void CheckLength(long length, long? maxBytes)
+    {
+        if (length > maxBytes)
+            throw new InvalidDataException($"the answer is longer than the {maxBytes} bytes expected");
     }
 }

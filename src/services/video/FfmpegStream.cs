@@ -72,6 +72,12 @@ sealed class FfmpegStream : IVideoStream
         {
             // Nobody is watching any more.
         }
+        // Whatever else goes wrong, the video is damaged: on this thread it would end the game.
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            m_Outcome = VideoState.Damaged;
+            Log.Error($"The video {m_Path} can't be decoded: {error.Message}");
+        }
         finally
         {
             m_Decoded.CompleteAdding();

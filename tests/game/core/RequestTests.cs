@@ -189,7 +189,15 @@ public sealed class RequestTests : CoreTest
     [InlineData("{'DT':1,'DT':2}")]
     [InlineData("{'DT':'noon'}")]
     [InlineData("{'STORY':{'DAY':[]}}")]
-    public void A_failed_call_or_a_malformed_reply_leaves_the_game_running(string? reply)
+    [InlineData("{'\\uDFAA':0}")]
+    [InlineData("{'NICKNAME':'Jay\\uD800'}")]
+    [InlineData("{'NICKNAME':'Jay','AD':{'EDDT':9223372036854775807}}")]
+    [InlineData("{'NICKNAME':'Jay','STORY':{'FIRST_DT':-9223372036854775808}}")]
+    [InlineData("{'NICKNAME':'Jay','RURODEVI':{'FREE_ADDT':'9223372036854775807'}}")]
+    [InlineData("{'NICKNAME':'Jay','MAIL':{'5':{'OPEN_DT':1e300}}}")]
+    [InlineData("{'ITEM':{'1004':3},'MAIL':{'5':{'TYPE':'letter'}},'NICKNAME':'Jay'}")]
+    [InlineData("{'ITEM':{'1004':3},'NICKNAME':'Jay','TUTORIAL':[]}")]
+    public void A_failed_call_or_a_malformed_reply_leaves_the_game_running_and_asks_for_all_next(string? reply)
     {
         var callbacks = 0;
         Network.ReqNickname("Jay", () => callbacks++);
@@ -197,8 +205,33 @@ public sealed class RequestTests : CoreTest
 
         Answer(reply);
 
-        Assert.Equal((false, 0, "Wren"), (IsBusy, callbacks, Data.UserData.NICKNAME));
+        // Nothing of it is kept, not even what came before the part that does not fit.
+        Assert.Equal((false, 0, "Wren", 0), (IsBusy, callbacks, Data.UserData.NICKNAME, Data.GetItemQty(1004)));
+        Assert.Equal("", LitDots);
         Assert.False(GameManager.Instance.IsPopup());
+        Network.ReqBackup(null);
+        Assert.Equal("user 5 CATCH_UP=1", Sent);
+    }
+
+    [Fact]
+    public void A_merge_reaches_the_records_that_screens_hold()
+    {
+        var (route, mail) = (Data.UserStoryData, Data.UserData.MAIL);
+        Merge("{'STORY':{'DAY':3},'MAIL':{'5':{'OPEN_DT':1}}}");
+        Assert.Equal((3, 5L), (route.DAY, mail.Single().MAIL_ID));
+    }
+
+    [Theory]
+    [InlineData("{'DT':9223372036854775807}")]
+    [InlineData("{'DT':-1e20}")]
+    [InlineData("{'DT':1,'AOS':{'VERSION':[{'CLIENT_VERSION':122,'SERVER_VERSION':'x'}]}}")]
+    public void A_server_record_that_does_not_fit_is_a_failed_call(string reply)
+    {
+        var server = Data.ServerData;
+        bool? failed = null;
+        Network.ReqGetServerData(isError => failed = isError);
+        Answer(reply);
+        Assert.Equal((true, server), (failed, Data.ServerData));
     }
 
     [Theory]
@@ -229,6 +262,8 @@ public sealed class RequestTests : CoreTest
         BeginRouteOf("h1a", "2 08:00");
         Network.ReqLoadStorage(1, null);
         Answer(null);
+        Network.ReqLoadStorage(1, null);
+        Answer("{'STORY':{'STORY_RESULT':{'c1p':{'CLEAR_DT':'soon'}}}}");
         Assert.Equal((Fate, true), (Data.GetPlayType(), Data.IsEnterStory(Row("c1a"))));
 
         Network.ReqLoadStorage(1, null);

@@ -40,12 +40,15 @@ public sealed class QueueTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""[{"INDEX":1,"SIZE":9},{"INDEX":2},{"INDEX":3},{"INDEX":3}]""", "1 3 3")]
-    [InlineData("""[{"INDEX":2}]""", "")]
+    [InlineData("""[{"INDEX":1,"SIZE":9},{"INDEX":2,"SIZE":9},{"INDEX":3,"SIZE":9},{"INDEX":3,"SIZE":9}]""", "1 3 3")]
+    [InlineData("""[{"INDEX":2,"SIZE":9}]""", "")]
     [InlineData("", "error")]
     [InlineData("<html>", "error")]
     [InlineData("[null]", "error")]
-    [InlineData("""[{"INDEX":"../1"}]""", "error")]
+    [InlineData("""[{"INDEX":"../1","SIZE":9}]""", "error")]
+    [InlineData("""[{"INDEX":1}]""", "error")]
+    [InlineData("""[{"INDEX":1,"SIZE":-9}]""", "error")]
+    [InlineData("""[{"INDEX":1,"SIZE":9,"GUID":"\uDFAA"}]""", "error")]
     public void TheVideoListNamesWhatIsMissing(string list, string expected)
     {
         m_Game.Await<bool>(NetworkManager.Instance.ReqGetServerData);

@@ -50,6 +50,7 @@ public sealed partial class Monkey
             ("fail", () => m_Game.Network.FailNext()),
             ("lose the reply to", () => m_Game.Network.LoseNextReply()),
             ("delay", () => m_Game.Network.LagNext(m_Chance.Next(1, 50))),
+            ("spoil the reply to", () => m_Game.Network.SpoilNextReply(AnyOf(BadReplies.All), "/functions/")),
         ]);
         Note($"{name} the next request");
         spoil();

@@ -55,6 +55,12 @@ public sealed class RigNetwork : HttpMessageHandler
     public void AlterNext(string path, Func<byte[], byte[]> alter) =>
         m_Faults.Add((path, new(send => send() is var (status, body) ? (status, alter(body)) : default)));
 
+    /// <summary>The server carries the request out, and its answer arrives in a shape that the game must refuse.</summary>
+    public void SpoilNextReply(Func<byte[], byte[]> spoil, string path = "") =>
+        m_Faults.Add(
+            (path, new(send => send() is var (status, body) ? (status, spoil(body)) : default) { IsSpoiled = true })
+        );
+
     public void LagNext(int frames, string path = "") => m_Faults.Add((path, new(send => send(), frames)));
 
     public void ClearFaults() => m_Faults.Clear();
@@ -81,7 +87,9 @@ public sealed class RigNetwork : HttpMessageHandler
             {
                 var (status, body) = IsOffline ? throw Broken() : flight.Fault.Answer(() => Exchange(flight.Request));
                 response = new(status) { Content = new ByteArrayContent(body) };
-                if (isAboutPlayer && body.AsSpan().IndexOf("ERROR_CODE"u8) < 0)
+                if (isAboutPlayer && flight.Fault.IsSpoiled)
+                    (m_HasSucceeded, m_SentAtFailure) = (false, Requests.Count);
+                else if (isAboutPlayer && body.AsSpan().IndexOf("ERROR_CODE"u8) < 0)
                     m_HasSucceeded |= flight.Number > m_SentAtFailure;
             }
             catch (HttpRequestException error)
@@ -130,7 +138,10 @@ public sealed class RigNetwork : HttpMessageHandler
             .GetAwaiter()
             .GetResult();
 
-    sealed record Fault(Func<Func<(HttpStatusCode, byte[])>, (HttpStatusCode, byte[])> Answer, int Lag = 0);
+    sealed record Fault(Func<Func<(HttpStatusCode, byte[])>, (HttpStatusCode, byte[])> Answer, int Lag = 0)
+    {
+        public bool IsSpoiled { get; init; }
+    }
 
     sealed record InFlight(HttpRequestMessage Request, Fault Fault, SentRequest Sent, int Number)
     {

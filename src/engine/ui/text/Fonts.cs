@@ -22,8 +22,9 @@ public static class Fonts
     static readonly Dictionary<(string, int), Typeface> s_ByName = [];
     static readonly Dictionary<(int, bool), Typeface?> s_Fallbacks = [];
     static readonly Dictionary<bool, Typeface> s_Latin = [];
+    static readonly HashSet<(string, int)> s_Damaged = [];
     static readonly Lazy<Typeface?> s_Emoji = new(() =>
-        SKFontManager.Default.MatchFamily("Noto Color Emoji") is { } found ? Wrap(found, isColor: true) : null
+        SKFontManager.Default.MatchFamily("Noto Color Emoji") is { } found ? TryWrap(found, isColor: true) : null
     );
 
     /// <summary>A language tag such as "ko" or "zh-Hant". It applies to text laid out from now on.</summary>
@@ -43,7 +44,7 @@ public static class Fonts
         if (!s_Fallbacks.TryGetValue((first.Value, bold), out var fallback))
         {
             var found = SKFontManager.Default.MatchCharacter(null, Style(bold), [Language], first.Value);
-            s_Fallbacks[(first.Value, bold)] = fallback = found == null ? null : Wrap(found);
+            s_Fallbacks[(first.Value, bold)] = fallback = found == null ? null : TryWrap(found);
         }
         return fallback ?? preferred;
     }
@@ -54,7 +55,8 @@ public static class Fonts
         if (s_Preferred.TryGetValue((family, bold, variant), out var face))
             return face;
         var found = SKFontManager.Default.MatchFamily($"Noto {family} CJK {variant}", Style(bold));
-        return s_Preferred[(family, bold, variant)] = Wrap(found ?? SKTypeface.FromFamilyName(null, Style(bold)));
+        return s_Preferred[(family, bold, variant)] =
+            (found == null ? null : TryWrap(found)) ?? Wrap(SKTypeface.FromFamilyName(null, Style(bold)));
     }
 
     static Typeface Latin(bool bold)
@@ -62,10 +64,27 @@ public static class Fonts
         if (s_Latin.TryGetValue(bold, out var face))
             return face;
         var found = SKFontManager.Default.MatchFamily("Noto Sans", Style(bold));
-        return s_Latin[bold] = found == null ? Preferred(FontFamily.Sans, bold) : Wrap(found);
+        return s_Latin[bold] = (found == null ? null : TryWrap(found)) ?? Preferred(FontFamily.Sans, bold);
     }
 
     static SKFontStyle Style(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+
+    /// <summary>Null, logged once, for a font file that can't be read: it is as if it were not installed.</summary>
+    static Typeface? TryWrap(SKTypeface found, bool isColor = false)
+    {
+        if (s_Damaged.Contains((found.FamilyName, found.FontWeight)))
+            return null;
+        try
+        {
+            return Wrap(found, isColor);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            s_Damaged.Add((found.FamilyName, found.FontWeight));
+            Log.Error($"The font {found.FamilyName} is damaged: {error.Message}");
+            return null;
+        }
+    }
 
     static Typeface Wrap(SKTypeface found, bool isColor = false)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Dovecrest.AchievementTableData;
 using static Dovecrest.Constants;
 
@@ -79,10 +80,22 @@ public sealed partial class NetworkManager
     void ResGetAll(string result, bool isError)
     {
         var isLoaded =
-            !isError && ParseReply(result) is { } reply && TryRead(() => Data.SetUserData(reply, m_LoginType));
+            !isError
+            && ReplyDoor.Read(result) is { } reply
+            && IsSignedInPlayer(reply)
+            && Data.SetUserData(reply, m_LoginType);
         if (isLoaded)
             Layers.DestroyLayer<UISignInPopup>();
         Layers.Notify<UITitle>(isLoaded ? UITitle.kNOTIFY.SuccessSignIn : UITitle.kNOTIFY.FailureSignIn);
+    }
+
+    /// <summary>Another player's state must never be shown, whatever the server sent.</summary>
+    static bool IsSignedInPlayer(JsonObject reply)
+    {
+        if (reply.Take("UUID")?.ToString() is { } player && player == BackendManager.Instance.GetUUID() && player != "")
+            return true;
+        RepeatedFailures.Report("The server sent the state of a player who is not signed in.");
+        return false;
     }
 
     static void ForgetAfterEndingPopup()

@@ -22,16 +22,18 @@ public sealed partial class NetworkManager
             Synchronize(Constants.kAPI_NAME_SERVER_DT, Data.ParseToServerData, null);
     }
 
-    void Synchronize(string function, Action<string> store, Action<bool>? callback) =>
+    // The boot says itself that it is trying again, and the clock set on focus is not the player's doing.
+    void Synchronize(string function, Func<string, bool> store, Action<bool>? callback) =>
         RequestAPI(
             function,
             null,
             (result, isError) =>
             {
-                var isStored = !isError && TryRead(() => store(result));
+                var isStored = !isError && store(result);
                 if (isStored)
                     Layers.ClearTick();
                 callback?.Invoke(!isStored);
-            }
+            },
+            isQuiet: true
         );
 }

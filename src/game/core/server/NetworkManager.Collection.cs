@@ -95,7 +95,7 @@ public sealed partial class NetworkManager
             request,
             (result, isError) =>
             {
-                if (!isError && ParseReply(result) is { } reply && handOver(reply) is { } callback)
+                if (!isError && ReplyDoor.Read(result) is { } reply && handOver(reply) is { } callback)
                     ResUpdateUserData(result, isError, showObtainToast: false, callback);
             }
         );

@@ -35,17 +35,20 @@ public sealed partial class NetworkManager
         RequestAPI(
             kAPI_NAME_STORAGE,
             Request(kAPI_TYPE_STORAGE_LOAD, ("SLOT_ID", slot)),
+            // A merge only adds, and the save must replace what was played since.
             (result, isError) =>
-            {
-                if (isError)
-                    return;
-
-                // A merge only adds, and the save must replace what was played since.
-                Data.UserStoryData.Clear();
-                Data.UserFateStoryData.Clear();
-                Data.UserDestinyStoryData.Clear();
-                ResUpdateUserData(result, isError, showObtainToast: false, callback);
-            }
+                Merge(
+                    result,
+                    isError,
+                    showObtainToast: false,
+                    player =>
+                    {
+                        player.STORY.Clear();
+                        player.STORY_FATE.Clear();
+                        player.STORY_DESTINY.Clear();
+                    },
+                    callback
+                )
         );
 
     public void ReqStoragePay(int slot, Action? callback) =>

@@ -14,8 +14,11 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     const int kTEXT_NEED_RESTORE = 2038;
     const int kTEXT_DUPLICATE_ACCESS = 2052;
 
+    const double kTELL_UNANSWERED_EVERY = 3;
+
     // A request without an answer may have been carried out, and later replies hold only their own changes.
     int m_Unanswered;
+    double m_ToldUnansweredAt = double.NegativeInfinity;
     int m_CaughtUp;
     bool m_IsSigningOut;
 
@@ -53,7 +56,13 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     }
 
     /// <param name="callback">Gets the reply and whether the request failed.</param>
-    public void RequestAPI(string function, Dictionary<string, string>? data, Action<string, bool>? callback)
+    /// <param name="isQuiet">The caller tells the player itself when the server does not answer.</param>
+    public void RequestAPI(
+        string function,
+        Dictionary<string, string>? data,
+        Action<string, bool>? callback,
+        bool isQuiet = false
+    )
     {
         Layers.Show<UINetworkProgress>();
         var unanswered = m_Unanswered;
@@ -64,17 +73,50 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
             call =>
             {
                 var result = call.ResultOrDefault() ?? "";
-                var isError = CheckResult(!call.IsCompletedSuccessfully, result);
-                if (data != null && !call.IsCompletedSuccessfully)
-                    m_Unanswered++;
-                else if (data != null && !isError)
-                    m_CaughtUp = Math.Max(m_CaughtUp, unanswered);
-                Layers.Hide<UINetworkProgress>();
+                bool isError,
+                    isAnswered;
+                try
+                {
+                    var reply = call.IsCompletedSuccessfully ? ReplyDoor.Read(result) : null;
+                    isAnswered = reply != null;
+                    if (isAnswered)
+                        RepeatedFailures.Clear();
+                    isError = !isAnswered || IsRefused(reply!);
+                    if (data != null && !isAnswered)
+                        m_Unanswered++;
+                    else if (data != null && !isError)
+                        m_CaughtUp = Math.Max(m_CaughtUp, unanswered);
+                }
+                finally
+                {
+                    Layers.Hide<UINetworkProgress>();
+                }
                 if (call.Exception?.InnerException is SignedOutException)
                     SignOutForGood();
+                else if (!isAnswered && !isQuiet)
+                    TellUnanswered();
                 callback?.Invoke(result, isError);
             }
         );
+    }
+
+    /// <summary>
+    /// A reply that never came, or came in a shape that can't be kept, leaves the server ahead of the player: the next
+    /// request asks for all of it.
+    /// </summary>
+    void MissReply()
+    {
+        m_Unanswered++;
+        TellUnanswered();
+    }
+
+    // Else a button that sent a request would seem to do nothing. Once for a burst of failures.
+    void TellUnanswered()
+    {
+        if (Time.SinceStart - m_ToldUnansweredAt < kTELL_UNANSWERED_EVERY)
+            return;
+        m_ToldUnansweredAt = Time.SinceStart;
+        ToastManager.Instance.ShowTextToast(Texts.ServerUnreachable.Text);
     }
 
     // Every later request would be refused too, so the player starts over as someone the server knows.
@@ -109,10 +151,11 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
     ) => RequestAPI(function, data, (result, isError) => handler(result, isError, true, endCallback));
 
     /// <summary>Whether a request failed. Tells the player when the server said why.</summary>
-    public bool CheckResult(bool isError, string result)
+    public bool CheckResult(bool isError, string result) =>
+        isError || ReplyDoor.Read(result) is not { } reply || IsRefused(reply);
+
+    static bool IsRefused(JsonObject reply)
     {
-        if (isError || ParseReply(result) is not { } reply)
-            return true;
         if (reply["ERROR_CODE"] is not { } code || code.AsInt() == 0)
             return false;
 
@@ -120,10 +163,18 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
         return true;
     }
 
-    public void ResUpdateUserData(string result, bool isError, bool showObtainToast, Action? endCallback)
+    public void ResUpdateUserData(string result, bool isError, bool showObtainToast, Action? endCallback) =>
+        Merge(result, isError, showObtainToast, null, endCallback);
+
+    /// <param name="prepare">Changes the records before the reply is merged, and only if it is.</param>
+    void Merge(string result, bool isError, bool showObtainToast, Action<UserData>? prepare, Action? endCallback)
     {
-        if (!isError && ParseReply(result) is { } reply && TryRead(() => Data.UpdateUserData(reply, showObtainToast)))
+        if (isError || ReplyDoor.Read(result) is not { } reply)
+            return;
+        if (Data.UpdateUserData(reply, showObtainToast, prepare))
             endCallback?.Invoke();
+        else
+            MissReply();
     }
 
     static void ShowError(int? code, string message)
@@ -148,30 +199,6 @@ public sealed partial class NetworkManager : SingletonGameObject<NetworkManager>
             popups.ShowLustraConfirm(id, true, onConfirm, isIgnoreEscape: isFatal);
         else
             popups.ShowLustraConfirm(message, onConfirm, isIgnoreEscape: isFatal);
-    }
-
-    static JsonObject? ParseReply(string result)
-    {
-        JsonObject? reply = null;
-        TryRead(() =>
-            reply = JsonNode.Parse(result, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
-        );
-        return reply;
-    }
-
-    /// <summary>A reply that does not fit the records ends like a call that failed.</summary>
-    static bool TryRead(Action read)
-    {
-        try
-        {
-            read();
-            return true;
-        }
-        catch (JsonException error)
-        {
-            TarnDebug.LogWarning($"The server's reply cannot be read: {error.Message}");
-            return false;
-        }
     }
 
     Dictionary<string, string> Request(string apiType, params ReadOnlySpan<(string Key, object? Value)> keys)

@@ -19,6 +19,11 @@ public abstract class BasedPacket
 
     public string GetPath() => m_Path;
 
+    /// <summary>The size that the list of downloads gives; a longer answer is a failure.</summary>
+    public void SetMaxBytes(long? maxBytes) => MaxBytes = maxBytes;
+
+    protected long? MaxBytes { get; private set; }
+
     public void InvokeProgress(float progress) => m_OnProgress?.Invoke(progress);
 
     /// <summary>Sends the request and reports its progress each frame, then its error text or its bytes.</summary>
@@ -32,7 +37,10 @@ public abstract class BasedPacket
         } while (!answer.IsCompleted);
 
         if (answer.IsCompletedSuccessfully)
+        {
+            RepeatedFailures.Clear();
             result("", answer.Result);
+        }
         else
             result(answer.GetErrorMessage(), null);
     }

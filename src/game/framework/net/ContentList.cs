@@ -21,9 +21,10 @@ public static class ContentList
         {
             return JsonSerializer.Deserialize<T>(text.TrimStart('\uFEFF'), kOPTIONS);
         }
-        catch (JsonException error)
+        // Half a surrogate pair is refused as the text is read, with another exception.
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            Log.Warning($"The content server sent a malformed list: {error.Message}");
+            RepeatedFailures.Report($"The content server sent a malformed list: {error.Message}");
             return null;
         }
     }

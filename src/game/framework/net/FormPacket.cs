@@ -11,7 +11,7 @@ public abstract class FormPacket(WebForm? form) : BasedPacket
 
     public override IEnumerator Execute(Action done)
     {
-        yield return Fetch(new(GetPath(), m_Form), Report);
+        yield return Fetch(new(GetPath(), m_Form) { MaxBytes = MaxBytes }, Report);
         done();
     }
 

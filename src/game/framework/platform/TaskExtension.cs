@@ -12,7 +12,7 @@ public static class TaskExtension
         {
             yield return task;
             if (!task.IsCompletedSuccessfully)
-                Log.Warning(task.GetErrorMessage());
+                RepeatedFailures.Report(task.GetErrorMessage());
             callback(task);
         }
     }

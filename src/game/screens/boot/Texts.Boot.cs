@@ -16,6 +16,7 @@ public static partial class Texts
     public static readonly Wording SortingPost = Local(700107);
     public static readonly Wording DownloadFailed = Local(700108);
     public static readonly Wording Tagline = Local(700109);
+    public static readonly Wording TryingAgain = Local(700120);
     public static readonly Wording NicknameTitle = Server(700110);
     public static readonly Wording NicknameHint = Server(700111);
     public static readonly Wording NicknamePlaceholder = Server(700112);

@@ -46,7 +46,7 @@ public sealed partial class UIStandInSignIn : StandInDialog
             {
                 SignInAnswer.WrongPassword => Texts.StandIns.WrongPassword.Text,
                 SignInAnswer.Invalid => Texts.StandIns.AccountInvalid.Text,
-                _ => Texts.StandIns.ServerUnreachable.Text,
+                _ => Texts.ServerUnreachable.Text,
             };
     }
 }

@@ -41,8 +41,11 @@ public sealed class VideoCallManager : SingletonObject<VideoCallManager>
     {
         // Dropped first: the callback may start the next check.
         (var callback, m_CheckCallback) = (m_CheckCallback, null);
+        if (data == null)
+            RepeatedFailures.Report(error);
         var videos = data == null ? null : ContentList.Parse<VideoData[]>(Encoding.UTF8.GetString(data));
-        if (videos == null || videos.Any(video => video == null))
+        // A size that no file can have would be asked for again for ever.
+        if (videos == null || videos.Any(video => video is null or { SIZE: <= 0 }))
             callback?.Invoke(true, null);
         else
             callback?.Invoke(false, new(videos.Where(video => !TryGetVideoCallLocalPath($"{video.INDEX}", out _))));

@@ -6,47 +6,128 @@ namespace Dovecrest;
 // taken out of the reply; whatever remains is written over the record as it is.
 public sealed partial class DataManager
 {
-    /// <summary>The full load after a sign-in.</summary>
-    public void SetUserData(JsonObject reply, kLOGIN_TYPE loginType)
+    // What a merge does beyond the records waits until the whole reply has been taken in.
+    readonly List<Action> m_Effects = [];
+
+    /// <summary>The full load after a sign-in. A reply that does not fit keeps the player as they were.</summary>
+    public bool SetUserData(JsonObject reply, kLOGIN_TYPE loginType)
     {
-        IAPManager.Instance.Clear();
+        var before = UserData;
         UserData = new();
-        Merge(reply, isInit: true, isShowToast: false);
+        if (!TryMerge(reply, isInit: true, isShowToast: false))
+        {
+            UserData = before;
+            m_Effects.Clear();
+            return false;
+        }
+        IAPManager.Instance.Clear();
         IsUserLoaded = true;
+        RunEffects();
         SettingData.LOGIN_TYPE = loginType;
         SaveSettingData();
+        return true;
     }
 
-    /// <summary>Merges a reply that holds only what changed.</summary>
-    public void UpdateUserData(JsonObject reply, bool isShowToast) => Merge(reply, isInit: false, isShowToast);
-
-    public void SetServerData(string json)
+    /// <summary>Merges a reply that holds only what changed, all of it or, when any of it does not fit, none.</summary>
+    /// <param name="prepare">Changes the records before the reply is merged, and only if it is.</param>
+    public bool UpdateUserData(JsonObject reply, bool isShowToast, Action<UserData>? prepare = null)
     {
-        var reply = JsonNode.Parse(json)!.AsObject();
+        // A rehearsal on a copy, since screens hold on to the records themselves.
+        var live = UserData;
+        bool fits;
+        try
+        {
+            UserData = Json.Parse<UserData>(Json.Write(live));
+            prepare?.Invoke(UserData);
+            fits = TryMerge((JsonObject)reply.DeepClone(), isInit: false, isShowToast);
+        }
+        finally
+        {
+            UserData = live;
+            m_Effects.Clear();
+        }
+        if (!fits)
+            return false;
+
+        prepare?.Invoke(UserData);
+        if (!TryMerge(reply, isInit: false, isShowToast))
+        {
+            Log.Error("A reply that fitted a copy of the player did not fit the player.");
+            m_Effects.Clear();
+            return false;
+        }
+        RunEffects();
+        return true;
+    }
+
+    /// <returns>False when the server's record was not stored.</returns>
+    public bool SetServerData(string json)
+    {
+        if (ReplyDoor.Read(json) is not { } reply)
+            return false;
         var platform = reply.Take("AOS");
-        ServerData = new();
-        Json.Overwrite(reply, ServerData);
-        ParseToVersionData(platform);
+        var server = new ServerData();
+        return TryRead(() =>
+        {
+            Json.Overwrite(reply, server);
+            ParseToVersionData(server, platform);
+            ServerData = server;
+        });
     }
 
     /// <summary>Takes the time from a synchronisation.</summary>
-    public void ParseToServerData(string json)
+    public bool ParseToServerData(string json)
     {
-        if (IsUserLoaded)
-            Json.Overwrite(JsonNode.Parse(json)!.AsObject(), ServerData);
+        if (ReplyDoor.Read(json) is not { } reply)
+            return false;
+        if (!IsUserLoaded)
+            return true;
+        var server = Json.Parse<ServerData>(Json.Write(ServerData));
+        return TryRead(() =>
+        {
+            Json.Overwrite(reply, server);
+            ServerData = server;
+        });
     }
 
-    void ParseToVersionData(JsonNode? node)
+    static void ParseToVersionData(ServerData server, JsonNode? node)
     {
         if (node is not JsonObject platform)
             return;
 
         var versions = (platform.Take("VERSION") as JsonArray ?? []).OfType<JsonObject>();
         if (versions.FirstOrDefault(version => version["CLIENT_VERSION"].AsInt() == Constants.kVERSION) is { } own)
-            Json.Overwrite(own, ServerData.VERSION = new());
+            Json.Overwrite(own, server.VERSION = new());
 
         // What stands beside the list holds for every client version.
-        Json.Overwrite(platform, ServerData.VERSION);
+        Json.Overwrite(platform, server.VERSION);
+    }
+
+    bool TryMerge(JsonObject reply, bool isInit, bool isShowToast) => TryRead(() => Merge(reply, isInit, isShowToast));
+
+    /// <summary>Anything that a reply of the wrong shape makes a record throw counts as not fitting.</summary>
+    static bool TryRead(Action read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            RepeatedFailures.Report($"The server's reply does not fit the player's records: {error.Message}");
+            return false;
+        }
+    }
+
+    void Later(Action effect) => m_Effects.Add(effect);
+
+    void RunEffects()
+    {
+        var effects = m_Effects.ToArray();
+        m_Effects.Clear();
+        foreach (var effect in effects)
+            effect();
     }
 
     void Merge(JsonObject reply, bool isInit, bool isShowToast)
@@ -72,7 +153,9 @@ public sealed partial class DataManager
         ParseToLog(reply.Take("LOG"));
         ParseToCharacter(reply.Take("CHARACTER"));
         ParseToAlbum(reply.Take("ALBUM"), isInit);
-        PraseToPurchase(reply.Take("PURCHASE"));
+        var purchases = reply.Take("PURCHASE");
+        // The store's own records, which a reply that does not fit must leave alone.
+        Later(() => PraseToPurchase(purchases));
         ParseToRecordCall(reply.Take("RECORD_CALL"));
         ParseToRecordStory(reply.Take("RECORD_STORY"));
         ParseToGameOver(reply.Take("GAME_OVER"));

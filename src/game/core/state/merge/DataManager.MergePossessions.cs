@@ -10,22 +10,25 @@ public sealed partial class DataManager
         foreach (var (code, qty) in node.Quantities())
         {
             var item = UserData.ITEM.FindOrAdd(item => item.ITEM_CODE == code, () => new(code, 0));
-            if (qty > item.QTY && isShowToast)
-                ToastManager.Instance.ShowObtainToast(code, qty - item.QTY);
-            if (qty > item.QTY && !isInit && GetRedDotOf(code) is { } dot)
-                RedDotManager.Instance.SetNew(dot, true);
+            var gained = qty - item.QTY;
+            if (gained > 0 && isShowToast)
+                Later(() => ToastManager.Instance.ShowObtainToast(code, gained));
+            if (gained > 0 && !isInit && GetRedDotOf(code) is { } dot)
+                Later(() => RedDotManager.Instance.SetNew(dot, true));
             item.QTY = qty;
         }
 
         if (isInit || node is null)
             return;
 
-        GameManager.Instance.Notify<UIAssets>(UIAssets.kNOTIFY.UpdateAll);
-        CheckClearAchievements(
-            kINDEX.CollectCharacterCostume,
-            kINDEX.CollectPetCostume,
-            kINDEX.CollectAllSeason2Character,
-            kINDEX.CollectAllSeason3Character
+        Later(() => GameManager.Instance.Notify<UIAssets>(UIAssets.kNOTIFY.UpdateAll));
+        Later(() =>
+            CheckClearAchievements(
+                kINDEX.CollectCharacterCostume,
+                kINDEX.CollectPetCostume,
+                kINDEX.CollectAllSeason2Character,
+                kINDEX.CollectAllSeason3Character
+            )
         );
     }
 
@@ -62,15 +65,17 @@ public sealed partial class DataManager
         if (isInit || node is null)
             return;
 
-        CheckClearAchievements(
-            kINDEX.CollectSeason2Photo,
-            kINDEX.CollectSeason2HiPhoto,
-            kINDEX.CollectSeason2LeoPhoto,
-            kINDEX.CollectSeason2SolPhoto,
-            kINDEX.CollectEaterPhoto,
-            kINDEX.CollectEaterPhoto2,
-            kINDEX.CollectZuvuvodPhoto,
-            kINDEX.CollectZuvuvodPhoto2
+        Later(() =>
+            CheckClearAchievements(
+                kINDEX.CollectSeason2Photo,
+                kINDEX.CollectSeason2HiPhoto,
+                kINDEX.CollectSeason2LeoPhoto,
+                kINDEX.CollectSeason2SolPhoto,
+                kINDEX.CollectEaterPhoto,
+                kINDEX.CollectEaterPhoto2,
+                kINDEX.CollectZuvuvodPhoto,
+                kINDEX.CollectZuvuvodPhoto2
+            )
         );
     }
 

@@ -89,9 +89,18 @@ public sealed partial class BundleManager
         foreach (var (name, hash) in manifest)
         {
             if (!PackageCache.Contains(name, hash))
-                m_DownloadPacket.Add(
-                    Aim(new BundleDownloadPacket(name, OnDownloaded), m_URI + name, hash, isAutoRelease: true)
+            {
+                var download = Aim(
+                    new BundleDownloadPacket(name, OnDownloaded),
+                    m_URI + name,
+                    hash,
+                    isAutoRelease: true
                 );
+                // The catalogue's size is all that is read of it, however much the server sends.
+                if (m_BundleData?.BUNDLE_SIZE.TryGetValue(name, out var size) == true)
+                    download.SetMaxBytes((long)Math.Ceiling(size));
+                m_DownloadPacket.Add(download);
+            }
             else if (!m_IsOnlyNoneCacheBundle)
                 AddLoadPacket(name, m_URI + name, hash);
         }

@@ -24,7 +24,7 @@ public abstract class BundlePacket(string bundleName) : BasedPacket
         var package = PackageCache.Open(bundleName, Hash);
         if (package == null)
         {
-            yield return Fetch(new(address), Store);
+            yield return Fetch(new(address) { MaxBytes = MaxBytes }, Store);
             package = PackageCache.Open(bundleName, Hash);
         }
         InvokeProgress(1);
@@ -36,7 +36,7 @@ public abstract class BundlePacket(string bundleName) : BasedPacket
     void Store(string error, byte[]? bytes)
     {
         if (bytes == null)
-            Log.Warning(error);
+            RepeatedFailures.Report(error);
         else
             PackageCache.Store(bundleName, Hash, bytes);
     }

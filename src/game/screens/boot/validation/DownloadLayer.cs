@@ -10,8 +10,10 @@ public abstract class DownloadLayer : TarnLayer
     protected int m_CurProgressIndex;
     protected int m_MaxProgressIndex;
 
+    readonly RetryPause m_Pause = new();
     UILabel m_LabelOfPer = null!;
     UIShape m_SpriteOfGauge = null!;
+    UILabel m_LabelOfRetry = null!;
 
     protected static void AskToDownload(string megabytes, Action yes, Action no) =>
         PopupManager.Instance.ShowYesNo(Texts.AskDownload.Format(megabytes), yes, no, isIgnoreEscape: true);
@@ -25,6 +27,29 @@ public abstract class DownloadLayer : TarnLayer
             )
             .FromBottom(0, 88)
             .Hidden();
+
+    /// <summary>The line that says the server is being asked again, above the gauge.</summary>
+    protected UILabel RetryLine() =>
+        m_LabelOfRetry = Theme
+            .Caption(Texts.TryingAgain, 600, 80, Palette.Paper)
+            .Rimmed()
+            .FromBottom(0, 200)
+            .Set(line => line.Enabled = false);
+
+    protected bool IsRetrying => m_LabelOfRetry.Enabled;
+
+    /// <summary>Says so, and asks again after a pause that grows with each failure.</summary>
+    protected void TryAgain(Action retry)
+    {
+        m_LabelOfRetry.Enabled = true;
+        Invoke(retry, m_Pause.Next());
+    }
+
+    protected void Answered()
+    {
+        m_LabelOfRetry.Enabled = false;
+        m_Pause.Reset();
+    }
 
     protected void BeginSteps(int count)
     {

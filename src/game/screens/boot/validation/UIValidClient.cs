@@ -8,6 +8,7 @@ public sealed class UIValidClient : DownloadLayer
     const string kCATALOGUE = "BundleData.json";
 
     SceneObject m_RootOfTouchIgnore = null!;
+    UILabel m_LabelOfConnecting = null!;
     bool m_IsDownloadProgress;
 
     static BundleManager Bundles => BundleManager.Instance;
@@ -20,9 +21,13 @@ public sealed class UIValidClient : DownloadLayer
                 [
                     check.m_RootOfTouchIgnore = Group(
                         Blocker(),
-                        Theme.Caption(Texts.Connecting, 560, color: Palette.Paper).Rimmed().FromBottom(0, 120)
+                        check.m_LabelOfConnecting = Theme
+                            .Caption(Texts.Connecting, 560, color: Palette.Paper)
+                            .Rimmed()
+                            .FromBottom(0, 120)
                     ),
                     check.Progress(),
+                    check.RetryLine(),
                 ]
         );
 
@@ -44,8 +49,12 @@ public sealed class UIValidClient : DownloadLayer
         NetworkManager.Instance.ReqGetServerData(isError =>
         {
             if (isError)
-                FetchServerData();
+                TryAgain(FetchServerData);
             else
+                Answered();
+            // One line at a time: the lanterns are lit once the server answers.
+            m_LabelOfConnecting.Enabled = !IsRetrying;
+            if (!isError)
                 CheckVersion(DataManager.Instance.ServerData.VERSION);
         });
 

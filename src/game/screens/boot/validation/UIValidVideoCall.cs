@@ -7,7 +7,8 @@ public sealed class UIValidVideoCall : DownloadLayer
 
     Queue<VideoData> m_QueueOfVideoCall = [];
 
-    public static SceneObject Template() => Layer<UIValidVideoCall>(Depths.Screen2, check => [check.Progress()]);
+    public static SceneObject Template() =>
+        Layer<UIValidVideoCall>(Depths.Screen2, check => [check.Progress(), check.RetryLine()]);
 
     public override void Initialization()
     {
@@ -33,8 +34,12 @@ public sealed class UIValidVideoCall : DownloadLayer
     {
         m_QueueOfVideoCall = missing ?? [];
         if (isError)
-            VideoCallManager.Instance.CheckDownloadFile(OnList);
-        else if (m_QueueOfVideoCall.Count == 0)
+        {
+            TryAgain(() => VideoCallManager.Instance.CheckDownloadFile(OnList));
+            return;
+        }
+        Answered();
+        if (m_QueueOfVideoCall.Count == 0)
             Finish();
         else
             AskToDownload($"{m_QueueOfVideoCall.Sum(video => video.SIZE / kMEGABYTE):f2}", Download, Finish);
@@ -53,20 +58,27 @@ public sealed class UIValidVideoCall : DownloadLayer
             Finish();
             return;
         }
-        var packet = new BytesPacket(OnVideo);
+        var packet = new BytesPacket((error, bytes) => OnVideo(video, error, bytes));
         packet.SetPath(VideoCallManager.GetAddress($"{video.INDEX}.mp4"));
+        packet.SetMaxBytes(video.SIZE);
         packet.SetProgressCallback(ShowProgress);
         PacketManager.Instance.AddPacket(packet);
     }
 
     // A file that failed stays at the head of the queue, and is asked for again.
-    void OnVideo(string error, byte[]? bytes)
+    void OnVideo(VideoData video, string error, byte[]? bytes)
     {
-        if (bytes != null)
+        if (bytes?.Length != video.SIZE)
         {
-            Store(m_QueueOfVideoCall.Dequeue(), bytes);
-            m_CurProgressIndex++;
+            RepeatedFailures.Report(
+                bytes == null ? error : $"The video {video.INDEX} came with {bytes.Length} bytes, not {video.SIZE}."
+            );
+            TryAgain(DownloadNext);
+            return;
         }
+        Answered();
+        Store(m_QueueOfVideoCall.Dequeue(), bytes);
+        m_CurProgressIndex++;
         DownloadNext();
     }
 
