@@ -162,6 +162,72 @@ public sealed class StorySceneTests : StoryTest
     }
 
     [Theory]
+    [InlineData(Figure.kEFFECT.FromLeft, -1)]
+    [InlineData(Figure.kEFFECT.FromRight, 1)]
+    public void AFigureWalksOnAtAnEvenPace(Figure.kEFFECT entrance, int side)
+    {
+        Scene([
+            Line(
+                "Hello",
+                1,
+                line =>
+                    line.CHARACTER = [
+                        new()
+                        {
+                            CODE = 1,
+                            EFFECT = entrance,
+                            DURATION = 2,
+                        },
+                    ]
+            ),
+        ]);
+        game.Play(1);
+        // Halfway in time, halfway across the screen from where it came.
+        Assert.Equal(side * Design.Width / 2, Assert.Single(game.All<UIStoryCharacter>()).Node.X, tolerance: 12);
+    }
+
+    [Theory]
+    [InlineData(VNIllustData.kEFFECT.FadeIn, "")]
+    [InlineData(VNIllustData.kEFFECT.FadeIn, "supporters_1")]
+    [InlineData(VNIllustData.kEFFECT.FadeOut, "supporters_1")]
+    public void APictureFadesOnlyItsBackdropAndHoldsItsLineMeanwhile(VNIllustData.kEFFECT effect, string backdrop)
+    {
+        Scene([
+            Line(
+                "Look",
+                change: line =>
+                    line.ILLUST = new()
+                    {
+                        FILE_NAME = "photo_tea",
+                        BG_NAME = backdrop,
+                        EFFECT = effect,
+                    }
+            ),
+        ]);
+        game.Play(0.5);
+
+        var pictures = game
+            .Visible.OfType<UITexture>()
+            .Where(picture => picture.Texture != null)
+            .ToDictionary(picture => picture.Texture!.Name);
+        Assert.True(Story.IsProgress() && !game.Shows("Look"));
+        Assert.Equal(1, pictures["photo_tea"].Alpha);
+        if (backdrop != "")
+            Assert.Equal(0.5, pictures[backdrop].Alpha, 0.05);
+    }
+
+    [Fact]
+    public void OfLinesThatShareANumberTheFirstIsTheOne()
+    {
+        Scene([
+            Line("a"),
+            Line("first", change: line => line.INDEX = 3),
+            Line("second", change: line => line.INDEX = 3),
+        ]);
+        Assert.Equal("first", Story.GetText(3));
+    }
+
+    [Theory]
     [InlineData(VNBackgroundData.kEFFECT.None)]
     [InlineData(VNBackgroundData.kEFFECT.Shaking)]
     public void ABackgroundFadeNeitherHoldsItsLineNorDarkensTheNextPicture(VNBackgroundData.kEFFECT next)
