@@ -44,6 +44,27 @@ public sealed class StorySceneTests : StoryTest
     }
 
     [Fact]
+    public void AnAchievementDuringAStoryKeepsClearOfItsTextAndButtons()
+    {
+        Scene([Line("A line that nothing may hide", 1)]);
+        PoolManager.Instance.Create<UIAchievementClearToast>(Constants.kPREFAB_UI_ACHIEVEMENT_CLEAR_TOAST, 2);
+        PoolManager.Instance.Pop<UIAchievementClearToast>()!.Show((int)AchievementTableData.kINDEX.AdView10);
+        PoolManager.Instance.Pop<UIAchievementClearToast>()!.Show((int)AchievementTableData.kINDEX.AdView30);
+        game.Step(30);
+
+        var toasts = game
+            .Visible.Where(widget => widget.Node.GetInParents<UIAchievementClearToast>() != null)
+            .Select(widget => widget.Placement.Bounds)
+            .ToList();
+        Assert.NotEmpty(toasts);
+        game.Photograph("UIAchievementClearToast-story");
+        var story = game
+            .Visible.Where(widget => widget.Node.GetInParents<UIScript>() != null)
+            .Select(widget => widget.Placement.Bounds);
+        Assert.All(toasts, toast => Assert.All(story, part => Assert.True(toast.Intersect(part).IsEmpty)));
+    }
+
+    [Fact]
     public void AVoicedLineStopsTapsAndSkip()
     {
         game.AllowsErrors = true;
