@@ -26,7 +26,7 @@ sealed class WindowDriver : Driver, IDisposable
             null,
             LocalBackend.Options(data, new DateTime(2026, 12, 28, 9, 0, 0))
         );
-        m_Host = new DesktopHost(m_Folders, new(width, height), m_Services.All);
+        m_Host = new DesktopHost(m_Folders, new(width, height), Renderer.Cpu, m_Services.All);
         World.Faulted += error => throw new InvalidOperationException("The game failed.", error);
     }
 
