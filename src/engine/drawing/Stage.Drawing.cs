@@ -29,7 +29,10 @@ public sealed partial class Stage
     /// <summary>Makes the next <see cref="DrawChanges"/> draw everything, for a new or lost surface.</summary>
     public void Invalidate()
     {
+        // A lost surface may take the kept pixels with it.
         DropUnder();
+        foreach (var entry in m_Entries)
+            entry.Widget.Still?.Dispose();
         Damage(Area);
     }
 

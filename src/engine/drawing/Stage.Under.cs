@@ -23,6 +23,9 @@ public sealed partial class Stage
     {
         if (m_Under != null && (viewport != m_UnderViewport || Background != m_UnderBackground))
             DropUnder();
+        // What moved over the backdrop has come to rest, under what still changes: it joins the backdrop.
+        if (m_Under != null && m_Unchanged > m_UnderCount && m_Unchanged == m_UnchangedBefore)
+            DropUnder();
         if (
             m_Under != null
             || m_Painted.Count == 0
