@@ -91,6 +91,7 @@ sealed class DesktopHost : IHost, IDisposable
     public double RunFrame()
     {
         m_Events.Poll();
+        m_World.Resize(m_Window.DesignSize);
         if (m_Window.IsMinimised)
         {
             WaitWhileMinimised();
