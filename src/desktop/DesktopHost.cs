@@ -24,13 +24,14 @@ sealed class DesktopHost : IHost, IDisposable
     double m_NextFrame;
     bool m_IsQuitting;
 
-    public DesktopHost(Folders folders, WindowSize? size, PlatformServices services)
+    public DesktopHost(Folders folders, WindowSize? size, Renderer renderer, PlatformServices services)
     {
         if (!Directory.Exists(ResourceFolder))
             throw new StartupException($"The game's content is missing from {Folders.Content}. Start it with ./run.");
         (m_Folders, Services) = (folders, services);
-        m_Window = new GameWindow(size);
+        m_Window = new GameWindow(size, renderer);
         m_Log = new LogFile(Path.Combine(folders.Data, "log.txt"));
+        Log.Info($"Drawing with {m_Window.RendererName}.");
         Device = new(
             RuntimeInformation.OSArchitecture.ToString(),
             Environment.MachineName,
@@ -40,6 +41,7 @@ sealed class DesktopHost : IHost, IDisposable
         );
         m_World = new World(this, m_Window.DesignSize);
         m_World.Stage.Background = Palette.Night;
+        m_World.Stage.WaitsForPictures = true;
         m_Events = new EventPump(m_Window, m_World, Quit);
         m_Draw = () => m_Window.Present(m_World.Stage);
         Initialization.CreateScene();
@@ -89,6 +91,7 @@ sealed class DesktopHost : IHost, IDisposable
     public double RunFrame()
     {
         m_Events.Poll();
+        m_World.Resize(m_Window.DesignSize);
         if (m_Window.IsMinimised)
         {
             WaitWhileMinimised();
