@@ -62,6 +62,17 @@ sealed class DesktopHost : IHost, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
+    /// <summary>SDL keeps the screen saver off while its window is open, unless told otherwise; this says so outright.</summary>
+    public bool NeverSleeps
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set
+        {
+            if (!(value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver()))
+                Log.Warning($"The screen saver could not be switched: {SDL_GetError()}");
+        }
+    }
+
     double Now => m_Clock.Elapsed.TotalSeconds;
 
     public void Run()

@@ -93,6 +93,28 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, ""), game.WaitForExit());
     }
 
+    [Fact]
+    public void The_screen_saver_stays_away_while_the_game_runs_even_where_it_is_allowed()
+    {
+        var wait = TimeSpan.FromSeconds(20);
+        m_Display.SetScreenSaver(seconds: 1);
+        Assert.True(SpinWait.SpinUntil(() => m_Display.ScreenSaver().IsOn, wait));
+
+        using var game = new GameProcess(
+            "dummy",
+            m_Display,
+            [("SDL_VIDEO_ALLOW_SCREENSAVER", "1")],
+            "--data",
+            m_Data.FullName,
+            "--size",
+            "720x1280"
+        );
+        game.Until(() => IsLit(kYES));
+        // Twice as long without input as the saver waits.
+        Assert.True(SpinWait.SpinUntil(() => m_Display.ScreenSaver().Idle > TimeSpan.FromSeconds(2), wait));
+        Assert.False(m_Display.ScreenSaver().IsOn);
+    }
+
     bool IsLit(Vector2 point) => m_Display.ColorAt(point) is { Red: > 235, Green: > 170 and < 220, Blue: < 150 };
 
     bool HasReported(string name) =>

@@ -38,6 +38,45 @@ public sealed class BootJourneys
         Assert.False(GameManager.Instance.IsActive<UILobby>(), "The prologue comes first.");
     }
 
+    sealed class WatchedStore(IStore store, Action readied) : IStore
+    {
+        public Task<IReadOnlyList<StoreProduct>> Initialize(IEnumerable<string> productIds)
+        {
+            readied();
+            return store.Initialize(productIds);
+        }
+
+        public Task<StorePurchase?> Purchase(StoreProduct product) => store.Purchase(product);
+
+        public StorePurchase? GetPending(string productId) => store.GetPending(productId);
+
+        public void Confirm(StorePurchase purchase) => store.Confirm(purchase);
+    }
+
+    [Fact]
+    public void The_store_is_readied_once_the_fade_into_the_game_has_begun()
+    {
+        using var game = Rig.InLobby();
+        game.Relaunch();
+        bool? isFading = null;
+        game.Host.Services = game.Host.Services with
+        {
+            Store = new WatchedStore(
+                game.Host.Services.Store,
+                () => isFading = GameManager.Instance.IsActive<UIFade>()
+            ),
+        };
+        game.Until(() =>
+        {
+            if (game.CanTap("ButtonYes"))
+                game.Tap("ButtonYes");
+            return game.CanTap("TapToStart");
+        });
+        game.Tap("TapToStart");
+        game.Until(game.Shows<UILobby>);
+        Assert.True(isFading);
+    }
+
     [Fact]
     public void No_banner_comes_over_the_logo_or_the_title_after_a_restart()
     {

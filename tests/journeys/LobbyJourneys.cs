@@ -15,6 +15,11 @@ public sealed class LobbyJourneys
         game.Tap<UIMailBoxSlot>();
         game.Until(() => game.Shows(Texts.NoMail));
         game.Photograph(nameof(UIObtainToast));
+        var title = game.Visible.OfType<UILabel>().Last(label => label.Text == Texts.LobbyMail.Text).Placement.Bounds;
+        Assert.All(
+            game.Visible.Where(widget => widget.Node.GetInParents<UIObtainToast>() != null),
+            widget => Assert.True(widget.Placement.Bounds.Intersect(title).IsEmpty)
+        );
         var tickets = DataManager.Instance.GetItemQty(kITEM.Ticket);
         game.Tap("ButtonClose");
         Assert.True(tickets > 0 && game.Shows($"{tickets}"));

@@ -53,6 +53,7 @@ public sealed class HeadlessHost : IHost
     public int Vibrations { get; private set; }
     public bool IsTyping { get; private set; }
     public bool HasQuit { get; set; }
+    public bool NeverSleeps { get; set; }
 
     /// <summary>What a new process finds: the same files and backend, and no request in flight.</summary>
     public void StartServices(ServiceSettings settings)

@@ -20,6 +20,21 @@ public sealed class BackendHost : IDisposable
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(options.EndPoint));
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnersLifetime>();
         m_App = builder.Build();
+        m_App.Use(
+            async (http, next) =>
+            {
+                try
+                {
+                    await next(http);
+                }
+                catch (Exception error)
+                {
+                    // Answered with 500 all the same, but never in silence.
+                    options.OnError?.Invoke($"{http.Request.Path}: {error}");
+                    throw;
+                }
+            }
+        );
         m_App.UseStaticFiles(
             new StaticFileOptions
             {

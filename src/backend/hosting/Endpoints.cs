@@ -15,7 +15,20 @@ sealed class Endpoints(Database database, Tables tables, BackendOptions options)
     {
         public string Token => $"{Http.Headers.Authorization}".Split(' ') is ["Bearer", var token] ? token : "";
         public string Language => $"{Http.Headers.AcceptLanguage}" is { Length: >= 2 } tag ? tag[..2] : "en";
-        public string Address => $"{Http.HttpContext.Connection.RemoteIpAddress}";
+
+        public string Address => Network(Http.HttpContext.Connection.RemoteIpAddress);
+
+        /// <summary>An IPv6 network as a whole, since whoever has one address of it has the rest.</summary>
+        static string Network(System.Net.IPAddress? ip) =>
+            ip switch
+            {
+                null => "",
+                { IsIPv4MappedToIPv6: true } => $"{ip.MapToIPv4()}",
+                { AddressFamily: System.Net.Sockets.AddressFamily.InterNetworkV6 } => Convert.ToHexString(
+                    ip.GetAddressBytes()[..8]
+                ),
+                _ => $"{ip}",
+            };
     }
 
     public void Map(IEndpointRouteBuilder app)
@@ -102,11 +115,6 @@ sealed class Endpoints(Database database, Tables tables, BackendOptions options)
         catch (DeniedException denied)
         {
             http.Response.StatusCode = (int)denied.Status;
-        }
-        catch (Exception error)
-        {
-            options.OnError?.Invoke($"{http.Request.Path}: {error}");
-            throw;
         }
 
         Task Send(object? reply)

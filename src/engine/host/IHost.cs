@@ -28,6 +28,9 @@ public interface IHost
     /// <summary>Turns typing on for a field at that place on the screen, or off.</summary>
     void SetTextInput(Rect? field);
 
+    /// <summary>While set, the display is neither dimmed nor put to sleep.</summary>
+    bool NeverSleeps { get; set; }
+
     /// <summary>Hands the address to the system; <paramref name="unanswered"/> runs on the game's thread if nothing took it.</summary>
     void OpenUrl(Uri address, Action unanswered);
     void Vibrate();

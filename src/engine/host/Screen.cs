@@ -8,6 +8,13 @@ public static class Screen
     public static float Height => Size.Y;
     public static bool IsPortrait => Height >= Width;
 
+    /// <summary>A story is read without touching it for minutes, so the display must not sleep meanwhile.</summary>
+    public static bool NeverSleep
+    {
+        get => World.Current.Host.NeverSleeps;
+        set => World.Current.Host.NeverSleeps = value;
+    }
+
     /// <summary>The screen as it is now, as a PNG.</summary>
     public static byte[] Capture(float density = 1)
     {

@@ -14,4 +14,7 @@ public interface IAds
     void Initialize(string appKey);
 
     void Show(string placement);
+
+    /// <summary>The game has stopped (true) or goes on again (false).</summary>
+    void OnApplicationPause(bool isPaused);
 }

@@ -84,7 +84,8 @@ public sealed class UIScrollView(UIPanel panel, TouchArea backdrop, Axis axis) :
             return;
         }
         Measure();
-        (Offset, m_Target) = (Clamp(Offset), Clamp(m_Target));
+        // A glide comes back within the new ends by itself.
+        (Offset, m_Target) = (m_IsSpringing ? Offset : Clamp(Offset), Clamp(m_Target));
     }
 
     void IDraggable.BeginDrag()

@@ -93,8 +93,11 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
 
     protected override void OnChangedStoryMode(VNStoryData.kSTORY_MODE mode)
     {
-        if (mode != VNStoryData.kSTORY_MODE.Defailt)
-            Present(mode == VNStoryData.kSTORY_MODE.ChatMode ? kSTORY_MODE.Chat : kSTORY_MODE.Script);
+        if (mode == VNStoryData.kSTORY_MODE.Defailt)
+            return;
+        // The first line of a chat keeps the title of the whole script.
+        var isPart = m_StoryMode != kSTORY_MODE.Chat;
+        Present(mode == VNStoryData.kSTORY_MODE.ChatMode ? kSTORY_MODE.Chat : kSTORY_MODE.Script, isPart);
     }
 
     protected override void OnChangedAuto() => Layers.Notify<UITalkRoom>(UITalkRoom.kNOTIFY.ChangedAuto);
@@ -131,7 +134,8 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
     }
 
     /// <summary>Clears the screen for a scene or a chat.</summary>
-    void Present(kSTORY_MODE mode)
+    /// <param name="isPart">A chat within the story, whose title names only those who write in it.</param>
+    void Present(kSTORY_MODE mode, bool isPart = false)
     {
         var isChat = mode == kSTORY_MODE.Chat;
         m_StoryMode = mode;
@@ -145,15 +149,20 @@ public sealed partial class StoryManager : VisualNovelManager<StoryManager>
         Auto = isChat ? kAUTO.Auto : kAUTO.None;
 
         Layers.AddLayer<UIStoryOption>(Constants.kPREFAB_UI_VN_STORY_OPTION);
-        Layers.GetLayer<UIStoryOption>()?.UpdateParty(isChat ? GetParty() : "");
+        Layers.GetLayer<UIStoryOption>()?.UpdateParty(isChat ? GetParty(isPart) : "");
     }
 
-    /// <summary>Who writes from here on, in the order in which they first do.</summary>
-    string GetParty() =>
+    /// <summary>Who writes, in the order in which they first do: in the script, or in the chat that starts here.</summary>
+    string GetParty(bool isPart) =>
         string.Join(
             ",",
-            m_StoryDatas
-                .Where(line => line.INDEX >= m_CurrentIndex)
+            (
+                isPart
+                    ? m_StoryDatas
+                        .SkipWhile(line => line.INDEX != m_CurrentIndex)
+                        .TakeWhile((line, place) => place == 0 || line.MODE != VNStoryData.kSTORY_MODE.StoryMode)
+                    : m_StoryDatas
+            )
                 .Select(line => line.SCRIPT.NAME_CODE)
                 .Except([0, Constants.kPLAYER])
                 .Select(VNScriptData.GetName)

@@ -29,6 +29,9 @@ sealed class StandInAds(IStandInDialogs dialogs) : IAds
         dialogs.ShowAd(kLENGTH, () => Rewarded?.Invoke(), OnClosed);
     }
 
+    // The placard is a screen of the game, whose frames stop with it.
+    public void OnApplicationPause(bool isPaused) { }
+
     void OnClosed()
     {
         m_IsShowing = false;

@@ -60,6 +60,19 @@ public sealed class AnnouncementTests : CoreTest
         }
     }
 
+    [Fact]
+    public void A_visit_to_the_packages_sees_those_that_are_not_on_sale_yet_too()
+    {
+        const string kLATER = "[{'TAB':6,'SALE':true,'AOS_PID':'now'},{'TAB':6,'SALE':false,'AOS_PID':'later'}]";
+        var dots = RedDotManager.Instance;
+        Use(("SHOP", kLATER));
+        dots.SetNew(Package, false);
+
+        Use(("SHOP", kLATER.Replace("false", "true")));
+        dots.Check();
+        Assert.False(dots.IsNew(Package));
+    }
+
     [Theory]
     [InlineData("c1a", "2 21:00", "", 0, "c2c c3a c3b")]
     [InlineData("c1a", "2 20:00", "c2c:P", 0, "c2b c3a c3b")]

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using SkiaSharp;
 
 namespace Dovecrest.Tests;
 
@@ -67,6 +68,24 @@ public sealed class PictureTests : CoreTest
     }
 
     /// <summary>A package whose first picture is one pixel wide, the second two, and so on.</summary>
+    [Fact]
+    public void A_picture_laid_on_another_moves_every_channel_by_its_own_alpha()
+    {
+        static Texture Filled(int width, int height, SKColor color) =>
+            Texture.Paint("", width, height, canvas => canvas.Clear(color));
+        var (under, over) = (new SKColor(255, 0, 0, 170), new SKColor(0, 0, 255, 85));
+
+        var combined = UtilManager.Instance.CombineTextures(Filled(4, 2, under), Filled(2, 1, over), 1, 1);
+
+        using var codec = SKCodec.Create(new MemoryStream(combined.EncodeToPng()));
+        using var pixels = SKBitmap.Decode(codec, codec.Info.WithAlphaType(SKAlphaType.Unpremul));
+        // A third of the way to the overlay in all four: laid on as a painter would, the alpha would rise to 198.
+        var mixed = new SKColor(170, 0, 85, 142);
+        Assert.Equal([under, mixed, mixed, under, under, under, under, under], Pixels());
+
+        IEnumerable<SKColor> Pixels() => Enumerable.Range(0, 8).Select(place => pixels.GetPixel(place % 4, place / 4));
+    }
+
     static void Mount(string package, params string[] pictures)
     {
         var bytes = new MemoryStream();

@@ -154,6 +154,28 @@ public sealed class LayerTests
     }
 
     [Theory]
+    [InlineData(4, 6)]
+    [InlineData(5, 8)]
+    public void A_fade_of_a_second_and_a_half_takes_that_long_however_slow_the_frames(int framesPerSecond, int frames)
+    {
+        using var game = Rig.Started();
+        var isBlack = false;
+        DirectionManager.Instance.CallbackFromFade(() => isBlack = true);
+        for (var frame = 1; frame < frames; frame++)
+            game.Jump(TimeSpan.FromSeconds(1.0 / framesPerSecond));
+        Assert.False(isBlack);
+        game.Jump(TimeSpan.FromSeconds(1.0 / framesPerSecond));
+        Assert.True(isBlack);
+    }
+
+    [Fact]
+    public void The_screen_never_sleeps_while_the_game_runs()
+    {
+        using var game = Rig.Started();
+        Assert.True(game.Host.NeverSleeps);
+    }
+
+    [Theory]
     [InlineData(1280, 600)]
     [InlineData(1560, 740)]
     public void An_edge_piece_keeps_its_distance_from_the_edge(float screenHeight, float y)

@@ -72,6 +72,52 @@ public sealed class StoreAndAdTests : IDisposable
         Assert.Equal(canBuy, Store.IsValidProduct("key", max, dailyMax, Clock.Now.ToUnixTimeMilliseconds()));
     }
 
+    sealed class PauseRecorder(IAds ads) : IAds
+    {
+        public List<bool> Pauses { get; } = [];
+
+        public event Action? Opened
+        {
+            add => ads.Opened += value;
+            remove => ads.Opened -= value;
+        }
+        public event Action? Rewarded
+        {
+            add => ads.Rewarded += value;
+            remove => ads.Rewarded -= value;
+        }
+        public event Action? Closed
+        {
+            add => ads.Closed += value;
+            remove => ads.Closed -= value;
+        }
+        public event Action? ShowFailed
+        {
+            add => ads.ShowFailed += value;
+            remove => ads.ShowFailed -= value;
+        }
+
+        public bool IsReady => ads.IsReady;
+
+        public void Initialize(string appKey) => ads.Initialize(appKey);
+
+        public void Show(string placement) => ads.Show(placement);
+
+        public void OnApplicationPause(bool isPaused) => Pauses.Add(isPaused);
+    }
+
+    [Fact]
+    public void TheAdsServiceHearsWhenTheGameStopsAndGoesOn()
+    {
+        var recorder = new PauseRecorder(App.Services.Ads);
+        m_Game.Host.Services = m_Game.Host.Services with { Ads = recorder };
+        AdManager.Instance.DisposeObject();
+        _ = AdManager.Instance;
+
+        m_Game.Minimise(TimeSpan.FromMinutes(5));
+        Assert.Equal([true, false], recorder.Pauses);
+    }
+
     [Fact]
     public void OnlyAnAdWatchedToItsEndIsRewarded()
     {

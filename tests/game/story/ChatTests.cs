@@ -123,4 +123,19 @@ public sealed class ChatTests : StoryTest
         game.Play(3);
         Assert.Equal((false, 0, false), (game.Shows(Texts.ChatTitle), Rows, Story.IsAtEnd));
     }
+
+    [Fact]
+    public void AChatWithinAStoryIsTitledByThoseWhoWriteInIt()
+    {
+        Scene([
+            Line("Outside", 3),
+            Line("Ping", 1, line => line.MODE = VNStoryData.kSTORY_MODE.ChatMode),
+            Line("Pong", 2),
+            Line("Inside", 101, line => line.MODE = VNStoryData.kSTORY_MODE.StoryMode),
+        ]);
+        Next();
+
+        Assert.True(game.Shows($"{VNScriptData.GetName(1)}, {VNScriptData.GetName(2)}"));
+        Assert.False(game.Shows(VNScriptData.GetName(101)) || game.Shows(VNScriptData.GetName(3)));
+    }
 }

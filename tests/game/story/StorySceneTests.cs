@@ -44,6 +44,27 @@ public sealed class StorySceneTests : StoryTest
     }
 
     [Fact]
+    public void AnAchievementDuringAStoryKeepsClearOfItsTextAndButtons()
+    {
+        Scene([Line("A line that nothing may hide", 1)]);
+        PoolManager.Instance.Create<UIAchievementClearToast>(Constants.kPREFAB_UI_ACHIEVEMENT_CLEAR_TOAST, 2);
+        PoolManager.Instance.Pop<UIAchievementClearToast>()!.Show((int)AchievementTableData.kINDEX.AdView10);
+        PoolManager.Instance.Pop<UIAchievementClearToast>()!.Show((int)AchievementTableData.kINDEX.AdView30);
+        game.Step(30);
+
+        var toasts = game
+            .Visible.Where(widget => widget.Node.GetInParents<UIAchievementClearToast>() != null)
+            .Select(widget => widget.Placement.Bounds)
+            .ToList();
+        Assert.NotEmpty(toasts);
+        game.Photograph("UIAchievementClearToast-story");
+        var story = game
+            .Visible.Where(widget => widget.Node.GetInParents<UIScript>() != null)
+            .Select(widget => widget.Placement.Bounds);
+        Assert.All(toasts, toast => Assert.All(story, part => Assert.True(toast.Intersect(part).IsEmpty)));
+    }
+
+    [Fact]
     public void AVoicedLineStopsTapsAndSkip()
     {
         game.AllowsErrors = true;
@@ -159,6 +180,72 @@ public sealed class StorySceneTests : StoryTest
 
         var figure = Assert.Single(game.All<UIStoryCharacter>()).Node;
         Assert.Equal((1, 0), (figure.Alpha, figure.X));
+    }
+
+    [Theory]
+    [InlineData(Figure.kEFFECT.FromLeft, -1)]
+    [InlineData(Figure.kEFFECT.FromRight, 1)]
+    public void AFigureWalksOnAtAnEvenPace(Figure.kEFFECT entrance, int side)
+    {
+        Scene([
+            Line(
+                "Hello",
+                1,
+                line =>
+                    line.CHARACTER = [
+                        new()
+                        {
+                            CODE = 1,
+                            EFFECT = entrance,
+                            DURATION = 2,
+                        },
+                    ]
+            ),
+        ]);
+        game.Play(1);
+        // Halfway in time, halfway across the screen from where it came.
+        Assert.Equal(side * Design.Width / 2, Assert.Single(game.All<UIStoryCharacter>()).Node.X, tolerance: 12);
+    }
+
+    [Theory]
+    [InlineData(VNIllustData.kEFFECT.FadeIn, "")]
+    [InlineData(VNIllustData.kEFFECT.FadeIn, "supporters_1")]
+    [InlineData(VNIllustData.kEFFECT.FadeOut, "supporters_1")]
+    public void APictureFadesOnlyItsBackdropAndHoldsItsLineMeanwhile(VNIllustData.kEFFECT effect, string backdrop)
+    {
+        Scene([
+            Line(
+                "Look",
+                change: line =>
+                    line.ILLUST = new()
+                    {
+                        FILE_NAME = "photo_tea",
+                        BG_NAME = backdrop,
+                        EFFECT = effect,
+                    }
+            ),
+        ]);
+        game.Play(0.5);
+
+        var pictures = game
+            .Visible.OfType<UITexture>()
+            .Where(picture => picture.Texture != null)
+            .ToDictionary(picture => picture.Texture!.Name);
+        Assert.True(Story.IsProgress() && !game.Shows("Look"));
+        Assert.Equal(1, pictures["photo_tea"].Alpha);
+        if (backdrop != "")
+            Assert.Equal(0.5, pictures[backdrop].Alpha, 0.05);
+    }
+
+    [Fact]
+    public void OfLinesThatShareANumberTheFirstIsTheOne()
+    {
+        Scene([
+            Line("a"),
+            Line("first", change: line => line.INDEX = 3),
+            Line("second", change: line => line.INDEX = 3),
+        ]);
+        Assert.Equal("first", Story.GetText(3));
     }
 
     [Theory]

@@ -72,6 +72,29 @@ public sealed class VoiceCallTests
         Assert.True(game.Shows("<2>"));
     }
 
+    [Fact]
+    public void An_answer_taken_during_a_pause_waits_for_the_resume_and_a_skip_is_not_offered_while_answers_wait()
+    {
+        using var game = Rig.SignedIn();
+        Open(game)
+            .Play(
+                kCHARACTER.Leo,
+                [Line(1, group: 1), Line(2), Line(3), Line(4)],
+                [new() { GROUP = 1, BUTTON_INDEX = 2 }]
+            );
+        game.Until(game.Shows<UIVoiceCallSelectSlot>);
+        Assert.False(game.CanTap("ButtonSkipLine"));
+
+        game.Tap("ButtonPause");
+        game.TapText("<2>");
+        game.Play(5);
+        Assert.True(game.Shows("<3>") && !game.Shows("<4>") && !game.CanTap("ButtonSkipLine"));
+
+        game.Tap("ButtonResume");
+        Assert.True(game.CanTap("ButtonSkipLine"));
+        game.Until(() => game.Shows("<4>"));
+    }
+
     [Theory]
     [InlineData(VoiceCallTableData.kTYPE.Missed)]
     [InlineData(VoiceCallTableData.kTYPE.Loot)]

@@ -38,11 +38,12 @@ public sealed class VoiceCallJourneys
         Assert.True(Sound.IsPlaying(kAUDIO.Voice));
         game.Until(game.Shows<UIVoiceCallSelectSlot>);
         Assert.False(Sound.IsPlaying(kAUDIO.Voice));
-        game.Tap("ButtonSkipLine");
-        Assert.Equal(2, game.All<UIVoiceCallSelectSlot>().Count);
+        Assert.Equal((2, false), (game.All<UIVoiceCallSelectSlot>().Count, game.CanTap("ButtonSkipLine")));
         game.Tap("ButtonPause");
         game.TapText("make a complaint");
-        Assert.True(game.Shows("It will be investigated") && game.CanTap("ButtonPause"));
+        game.Play(5);
+        Assert.True(game.Shows("It will be investigated") && game.CanTap("ButtonResume"));
+        game.Tap("ButtonResume");
         game.WaitFor<UIPhone>();
         Assert.True(Sound.IsPlaying(kAUDIO.BGM));
         game.Back();

@@ -56,6 +56,23 @@ public sealed class CharacterJourneys
     }
 
     [Fact]
+    public void At_the_highest_grade_sending_a_parcel_answers_the_touch_and_spends_nothing()
+    {
+        using var game = InMenu(Enumerable.Repeat(kITEM.SelectCharacterBox, 4).ToArray());
+        for (var grade = 1; grade <= TableManager.Instance.GetCharacterMaxGrade(1); grade++)
+            SendParcelTo(game, 1);
+        game.Tap("ButtonSelectBox");
+        game.Tap<UICharacterLootSlot>(slot => slot.GetCharacterIndex() == 1);
+        game.Play(1);
+        var sent = game.Network.Requests.Count;
+
+        game.Tap("ButtonCollect");
+        Assert.Contains(game.All<AudioSource>(), source => source.IsPlaying && source.Clip?.Name == "TouchButton");
+        game.Play(1);
+        Assert.Equal((sent, 1), (game.Network.Requests.Count, Player.GetItemQty(kITEM.SelectCharacterBox)));
+    }
+
+    [Fact]
     public void A_plain_box_raises_a_grade_which_unlocks_a_sub_story()
     {
         using var game = InMenu();

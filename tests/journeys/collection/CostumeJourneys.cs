@@ -43,6 +43,26 @@ public sealed class CostumeJourneys
         Assert.Equal((kDEFAULT, kDEFAULT), (InWardrobe("ButtonRestoreLeo"), Shown));
     }
 
+    [Fact]
+    public void A_lobby_skin_is_shown_at_the_size_kept_for_skins_and_a_costume_fills_the_mirror()
+    {
+        using var game = Rig.InLobby();
+        DataManager.Instance.UserData.ACHIEVEMENT_SEASON_REWARD.Add(2);
+        game.Open<UICostume>(Constants.kPREFAB_UI_COSTUME);
+        var picture = game.All<UITexture>().Single(picture => picture.Node.Name == "Thumbnail");
+        (float, float) Shown(int tab)
+        {
+            game.Tap<UICostumeTab>(each => each.GetCharacterIndex() == tab);
+            return (picture.Width, picture.Height);
+        }
+
+        // A costume fills the mirror; a skin keeps the size set aside for skins, and hands the mirror back.
+        Assert.Equal(
+            [(224, 224), (216, 216), (224, 224)],
+            [Shown(1), Shown(CostumeTableData.kLOBBY_SKIN_CODE), Shown(1)]
+        );
+    }
+
     [Theory]
     [InlineData(false, new[] { 1, 2, 3, 200 }, new[] { 100, 210 })]
     [InlineData(true, new[] { 1, 2, 3, 200, 999, -1 }, new[] { 100, 210, -1 })]

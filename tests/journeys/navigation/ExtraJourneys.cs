@@ -5,6 +5,25 @@ namespace Dovecrest.Tests;
 public sealed class ExtraJourneys : NavigationTest
 {
     [Fact]
+    public void The_kinds_of_chapter_glide_in_and_each_keeps_its_one_picture_beside_the_centre()
+    {
+        using var game = WithStamps();
+        UILobby.HideWithAssets();
+        GameManager.Instance.AddLayer<UIDLC>(kPREFAB_UI_DLC);
+        var pictures = game.All<UIDLCSlot>().Select(card => card.Node.GetInChildren<UITexture>().First()).ToList();
+        var view = game.All<UIScrollView>().Single(view => view.Limit != null);
+        // How far the first card stands right of the middle.
+        float Middle() => view.Offset - view.Limit!.Value;
+        game.Step(2);
+        Assert.InRange(Middle(), 200, 400);
+
+        game.Play(1.5);
+        Assert.InRange(Middle(), -1, 1);
+        Assert.True(pictures.Count > 1);
+        Assert.All(pictures, picture => Assert.Equal(Color.White, picture.Color));
+    }
+
+    [Fact]
     public void A_plain_chapter_is_bought_and_plays_its_story_and_then_its_call()
     {
         using var game = WithStamps();

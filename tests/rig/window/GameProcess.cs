@@ -14,6 +14,15 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="audioDriver">SDL's sound driver, which finds no device on a machine without one.</param>
     public GameProcess(string audioDriver, VirtualDisplay? display, params string[] arguments)
+        : this(audioDriver, display, [], arguments) { }
+
+    /// <param name="environment">Variables beside the usual ones.</param>
+    public GameProcess(
+        string audioDriver,
+        VirtualDisplay? display,
+        IEnumerable<(string Name, string Value)> environment,
+        params string[] arguments
+    )
     {
         var start = new ProcessStartInfo(
             Path.Combine(HeadlessHost.Artifacts, "bin/Desktop/release/dovecrest"),
@@ -32,6 +41,8 @@ public sealed class GameProcess : IDisposable
                 ["LANG"] = "en_US.UTF-8",
             },
         };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         Process = Process.Start(start)!;
         m_Errors = Process.StandardError.ReadToEndAsync();
     }

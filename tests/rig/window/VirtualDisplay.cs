@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Dovecrest.Tests;
@@ -79,6 +80,58 @@ public sealed class VirtualDisplay : IDisposable
         m_Server.Dispose();
         m_Folder.Delete(recursive: true);
     }
+
+    /// <summary>Makes the server's screen saver start after that many seconds without input.</summary>
+    public void SetScreenSaver(int seconds) => AskServer(display => XSetScreenSaver(display, seconds, 0, 1, 1));
+
+    /// <summary>Whether the server's screen saver is showing, and how long there has been no input.</summary>
+    public (bool IsOn, TimeSpan Idle) ScreenSaver()
+    {
+        var info = new ScreenSaverInfo();
+        AskServer(display => XScreenSaverQueryInfo(display, XDefaultRootWindow(display), ref info));
+        return (info.State == kSCREEN_SAVER_ON, TimeSpan.FromMilliseconds(info.Idle));
+    }
+
+    void AskServer(Action<nint> ask)
+    {
+        var display = XOpenDisplay(Name);
+        if (display == 0)
+            throw new InvalidOperationException($"The display {Name} did not answer.");
+        ask(display);
+        XSync(display, 0);
+        XCloseDisplay(display);
+    }
+
+    const int kSCREEN_SAVER_ON = 1;
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct ScreenSaverInfo
+    {
+        public nuint Window;
+        public int State;
+        public int Kind;
+        public nuint TilOrSince;
+        public nuint Idle;
+        public nuint EventMask;
+    }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    static extern nuint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSetScreenSaver(nint display, int timeout, int interval, int blanking, int exposures);
+
+    [DllImport("libXss.so.1")]
+    static extern int XScreenSaverQueryInfo(nint display, nuint drawable, ref ScreenSaverInfo info);
 
     static (int X, int Y) ToPixel(Vector2 point) => (kWIDTH / 2 + (int)point.X, kHEIGHT / 2 - (int)point.Y);
 }

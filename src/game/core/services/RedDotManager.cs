@@ -148,7 +148,9 @@ public sealed class RedDotManager : SingletonObject<RedDotManager>
             )
         );
 
-    public void DisablePackage() => MarkSeen(GetPackageKeys());
+    /// <summary>One not on sale yet is marked too: a visit to the packages has seen them all.</summary>
+    public void DisablePackage() =>
+        MarkSeen(Tables.GetEveryShopData(ShopTableData.kTAB.Package).Select(row => GetKeyName(row.AOS_PID)));
 
     /// <summary>One that is still locked stays new, for the day it is earned.</summary>
     public void DisableAfterEnding() => MarkSeen(GetEarnedAfterEndings().Select(GetKeyName));

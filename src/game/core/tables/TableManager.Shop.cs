@@ -6,6 +6,10 @@ public sealed partial class TableManager
 
     public ShopTableData? GetShopDataWithIndex(int index) => m_ListOfShopData.Find(row => row.INDEX == index);
 
+    /// <summary>Every row of a tab, on sale or not, in table order.</summary>
+    public IEnumerable<ShopTableData> GetEveryShopData(ShopTableData.kTAB tab) =>
+        m_ListOfShopData.Where(row => row.TAB == tab);
+
     /// <summary>What a tab has on sale now.</summary>
     public List<ShopTableData> GetShopDatas(ShopTableData.kTAB tab) =>
         [.. m_ListOfShopData.Where(row => row.TAB == tab && row.IsValid()).OrderBy(row => row.SORT)];

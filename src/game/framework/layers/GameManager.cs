@@ -31,6 +31,7 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
         Camera? mainCamera
     )
     {
+        Screen.NeverSleep = true;
         m_UIRoot = UtilManager.Instance.FindObject(rootTag);
         m_MainCamera = mainCamera;
         CalcRatio(width, height, maxWidth, maxHeight);

@@ -41,6 +41,7 @@ public sealed class AdManager : SingletonGameObject<AdManager>
         m_Ads.Rewarded -= OnRewarded;
         m_Ads.Closed -= OnClosed;
         m_Ads.ShowFailed -= OnShowFailed;
+        World.Current.FocusChanged -= OnApplicationFocus;
         base.DisposeObject();
     }
 
@@ -52,7 +53,12 @@ public sealed class AdManager : SingletonGameObject<AdManager>
         m_Ads.Rewarded += OnRewarded;
         m_Ads.Closed += OnClosed;
         m_Ads.ShowFailed += OnShowFailed;
+        World.Current.FocusChanged += OnApplicationFocus;
     }
+
+    protected override void OnDestroy() => World.Current.FocusChanged -= OnApplicationFocus;
+
+    void OnApplicationFocus(bool hasFocus) => m_Ads.OnApplicationPause(!hasFocus);
 
     void OnOpened() => SoundManager.Instance.Pause();
 

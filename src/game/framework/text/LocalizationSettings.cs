@@ -16,6 +16,9 @@ public sealed class LocalizationData
 public sealed class LocalizationSettings
 {
     public const string kPREFERENCE_KEY = "TarnGame_Localization";
+
+    /// <summary>Where the asset belongs: among the built-in resources, which are found by name alone.</summary>
+    public const string kASSET_PATH = "Resources";
     public const string kASSET_NAME = "LocalizationSettings";
 
     static LocalizationSettings? m_Instance;

@@ -95,7 +95,8 @@ public sealed class CoverFlow : TarnObject
         if (!m_IsTracking)
             return;
         var position = m_ScrollView.Offset;
-        if (Math.Abs(position) > m_MaxPosition)
+        // A glide from beyond the ends, as a carousel's entrance, is left to finish.
+        if (Math.Abs(position) > m_MaxPosition && !m_ScrollView.IsMoving)
             m_ScrollView.MoveRelative(Axis * (float.CopySign(m_MaxPosition, position) - position));
 
         if (m_ScrollView.Panel.ClipOffset != m_ScrollClipOffset || m_CenterObject == null)

@@ -32,7 +32,8 @@ public sealed class UIFade : TarnLayer
     {
         if (m_Type == kTYPE.None)
             return;
-        m_RemainTime += Time.Delta;
+        // The real length of the step, so that slow frames do not draw the fade out.
+        m_RemainTime += (float)Time.Elapsed;
         var fraction = m_RemainTime / m_Duration;
         m_SpriteBG.Alpha = m_Type == kTYPE.FadeIn ? 1 - fraction : fraction;
         if (fraction < 1)

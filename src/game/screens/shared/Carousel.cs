@@ -115,6 +115,15 @@ public sealed class Carousel : Component
             m_CoverFlow.MoveRelative(-card.Node.X - m_ScrollView.Offset, 0);
     }
 
+    /// <summary>Puts the cards that far along, and lets them glide back to the centre card.</summary>
+    public void GlideIn(float distance)
+    {
+        if (Center is not { } center)
+            return;
+        m_CoverFlow.MoveRelative(m_IsVertical ? 0 : distance, m_IsVertical ? distance : 0);
+        GlideTo(center);
+    }
+
     public void GlideTo(CoverObject card, float strength = kGLIDE_STRENGTH) =>
         m_CoverFlow.MoveRelative(m_Destination = card, strength);
 

@@ -159,11 +159,8 @@ public abstract partial class VisualNovelManager<T> : SingletonGameObject<T>
             layer?.Halt();
     }
 
-    // Scripts are numbered in order, so the first place looked at is nearly always the right one.
-    VNStoryData? FindLine(int index) =>
-        m_StoryDatas.ElementAtOrDefault(index - 1) is { } line && line.INDEX == index
-            ? line
-            : m_StoryDatas.Find(other => other.INDEX == index);
+    /// <summary>Where lines share a number, the first of them.</summary>
+    VNStoryData? FindLine(int index) => m_StoryDatas.Find(line => line.INDEX == index);
 
     /// <summary>The line itself while it is in the chosen branch; after that, the first common line.</summary>
     VNStoryData? FollowBranch(VNStoryData next)

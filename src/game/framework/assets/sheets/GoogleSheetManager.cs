@@ -37,6 +37,9 @@ public sealed partial class GoogleSheetManager : SingletonGameObject<GoogleSheet
         return rows.Count == 0 ? "" : JsonSerializer.Serialize(rows, kFORMAT);
     }
 
+    /// <summary>The rows of a sheet's JSON, as the tables read them.</summary>
+    public List<T> ParseToJsonData<T>(string json) => UtilManager.Instance.ParseToJsonData<T>(json);
+
     public List<List<string>> GetSheetData(string sheetId, string sheetName)
     {
         var answer = App.Services.Sheets.GetSheetData(GoogleSheetSetting.ApiKey, sheetId, sheetName);

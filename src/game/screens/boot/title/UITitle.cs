@@ -29,10 +29,8 @@ public sealed partial class UITitle : TarnLayer
     /// <summary>What the game needs beyond the tables before any screen after the title opens.</summary>
     public static void PrepareGame()
     {
-        TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, $"Scripts/{kSHEET.STRING_SERVER}");
-        StoryManager.Instance.Initialization();
-        PoolManager.Instance.Create<UICharacterTexture>(Constants.kPREFAB_UI_CHARACTER_TEXTURE, 1);
-        IAPManager.Instance.Initialization(TableManager.Instance.GetProductDatas());
+        PrepareStory();
+        PrepareStore();
     }
 
     public override void Initialization()
@@ -147,7 +145,18 @@ public sealed partial class UITitle : TarnLayer
     void OnTouchStart()
     {
         m_RootOfTapToStart.SetActive(false);
-        PrepareGame();
+        PrepareStory();
         GameManager.Instance.AddLayer<UIFade>(Constants.kPREFAB_UI_COMMON_FADE)?.UpdateUI(Leave, kSTART_FADE);
+        PrepareStore();
     }
+
+    static void PrepareStory()
+    {
+        TextManager.Instance.LoadBundleTextFile(kBUNDLE.Scripts, $"Scripts/{kSHEET.STRING_SERVER}");
+        StoryManager.Instance.Initialization();
+        PoolManager.Instance.Create<UICharacterTexture>(Constants.kPREFAB_UI_CHARACTER_TEXTURE, 1);
+    }
+
+    // Once the fade has begun, so that a slow store does not hold up the answer to the tap.
+    static void PrepareStore() => IAPManager.Instance.Initialization(TableManager.Instance.GetProductDatas());
 }

@@ -5,6 +5,11 @@ public sealed class UIAchievementClearToast : TarnLayer
 {
     const int kDEFAULT_DEPTH = Depths.AchievementToast;
     const int kROWS = 4;
+    const float kROW_HEIGHT = 112;
+    const float kLOW = -376;
+
+    /// <summary>In a story, where the foot of the screen is its text, its choices and their buttons.</summary>
+    const float kHIGH = 480;
 
     static readonly List<int> m_ListOfToastDepth = [];
 
@@ -25,7 +30,7 @@ public sealed class UIAchievementClearToast : TarnLayer
                             new(88, 20, 32, 20),
                             toast.m_Icon = Theme.Icon("trophy", 44, Palette.Lantern)
                         )
-                        .At(0, -376),
+                        .At(0, kLOW),
                 ]
         );
 
@@ -35,7 +40,9 @@ public sealed class UIAchievementClearToast : TarnLayer
     {
         m_ListOfToastDepth.Add(m_Depth = GetLastDepth());
         m_Panel?.Depth = m_Depth;
-        Node.Y = (m_Depth - kDEFAULT_DEPTH) % kROWS * 112;
+        var place = (m_Depth - kDEFAULT_DEPTH) % kROWS;
+        // Low toasts stack upward, and high ones hang downward, so that each row stays clear of what it avoids.
+        Node.Y = StoryManager.Instance.IsPlaying() ? kHIGH - kLOW - place * kROW_HEIGHT : place * kROW_HEIGHT;
         var row = TableManager.Instance.GetAchievementData((AchievementTableData.kINDEX)index) ?? new();
         // Without the server's texts, at the title, the achievement's own words have to do.
         var format = TextManager.Instance.HasBundleText(Texts.AchievementReached.Id) ? Texts.AchievementReached : "{0}";

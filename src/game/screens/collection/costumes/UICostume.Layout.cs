@@ -2,6 +2,13 @@ namespace Dovecrest;
 
 public sealed partial class UICostume
 {
+    const float kTHUMBNAIL_LIFT = 100;
+
+    // Where each wearer's picture stands, Juno's first; any other wearer's stands at the lift.
+    static readonly Vector2[] m_ListOfThumbnailPosition = [new(0, 100), new(0, 100), new(0, 100)];
+    static readonly Vector2 kTHUMNAIL_LOBBY_SKIN_POS = new(0, kTHUMBNAIL_LIFT);
+    static readonly Vector2 kTHUMNAIL_LOBBY_SKIN_SCALE = new(216, 216);
+
     public static SceneObject Template() =>
         Layer<UICostume>(
             Depths.Screen1,
@@ -52,7 +59,8 @@ public sealed partial class UICostume
                 Theme.Rule(592).At(0, 156),
                 m_RootOfSelection = Group(
                     Sprite(SpriteManager.kATLAS.Costume, "mirror", 272, 272).At(-164, 8),
-                    m_TextureOfThumbnail = Picture(224, 224).At(-164, 8),
+                    // Places are measured from the lift below the mirror's middle, which (0, lift) fills.
+                    Group(m_TextureOfThumbnail = Picture(224, 224).Named("Thumbnail")).At(-164, 8 - kTHUMBNAIL_LIFT),
                     Group(
                             m_ScrollViewOfCostume = ScrollView(
                                 320,

@@ -128,7 +128,21 @@ public sealed partial class UICostume : MenuLayer
     {
         m_CurrentCostume?.UpdateFocus(false);
         (m_CurrentCostume = slot).UpdateFocus(true);
-        SpriteManager.Instance.UpdateCostumeThumbnail(m_TextureOfThumbnail, slot.GetData().ITEM_CODE);
+        var row = slot.GetData();
+        SpriteManager.Instance.UpdateCostumeThumbnail(m_TextureOfThumbnail, row.ITEM_CODE);
+        if (row.TYPE == CostumeTableData.kTYPE.LobbySkin)
+        {
+            m_TextureOfThumbnail.Node.Position = kTHUMNAIL_LOBBY_SKIN_POS;
+            (m_TextureOfThumbnail.Width, m_TextureOfThumbnail.Height) = (
+                (int)kTHUMNAIL_LOBBY_SKIN_SCALE.X,
+                (int)kTHUMNAIL_LOBBY_SKIN_SCALE.Y
+            );
+        }
+        else
+            m_TextureOfThumbnail.Node.Position =
+                row.CHAR_CODE > 0 && row.CHAR_CODE <= m_ListOfThumbnailPosition.Length
+                    ? m_ListOfThumbnailPosition[row.CHAR_CODE - 1]
+                    : new(0, kTHUMBNAIL_LIFT);
         UpdateState();
     }
 

@@ -94,10 +94,10 @@ public sealed partial class UILobby
     SceneObject MainButtons(out SceneObject dock) =>
         m_RootOfMainUI = Group(
             Group(
-                    Way("mail", Texts.LobbyMail, Destination.Mail).Named("ButtonMail").At(-296, 0),
-                    Way("gift", Texts.LobbyPackage, Destination.Package).Named("ButtonPackage").At(-296, -128),
-                    Way("phone", Texts.LobbyPhone, Destination.Phone).Named("ButtonPhone").At(296, 0),
-                    Way("video", Texts.LobbyVideo, Destination.Video).Named("ButtonVideo").At(296, -128)
+                    Way("mail", Texts.LobbyMail, Destination.Mail).Named("ButtonMail").At(-278, 0),
+                    Way("gift", Texts.LobbyPackage, Destination.Package).Named("ButtonPackage").At(-278, -128),
+                    Way("phone", Texts.LobbyPhone, Destination.Phone).Named("ButtonPhone").At(278, 0),
+                    Way("video", Texts.LobbyVideo, Destination.Video).Named("ButtonVideo").At(278, -128)
                 )
                 .FromTop(0, 176),
             Group(
@@ -145,7 +145,7 @@ public sealed partial class UILobby
                         .Named("ButtonShowUI")
                         .Hidden()
                 )
-                .FromTop(-296, 424)
+                .FromTop(-278, 424)
         );
 
     UIButton Way(string icon, Wording name, Destination destination) =>

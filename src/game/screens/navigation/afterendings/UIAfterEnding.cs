@@ -14,7 +14,7 @@ public sealed class UIAfterEnding : CardScreen<UIAfterEndingSlot>
         base.Initialization();
         foreach (var row in Tables.GetAfterEndingDatas().Where(row => row.IsOpen()))
             m_Carousel.Add<UIAfterEndingSlot>(Constants.kPREFAB_UI_AFTER_ENDING_SLOT).UpdateUI(row);
-        StartCards(scale: 0.91f, lift: 7);
+        StartCards(scale: 0.91f, lift: 7, glideIn: true);
     }
 
     public override void OnEscapeEvent() => ReturnToPrivateRoom();

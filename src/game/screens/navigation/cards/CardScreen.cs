@@ -4,6 +4,8 @@ namespace Dovecrest;
 public abstract class CardScreen<TCard> : MenuLayer
     where TCard : PictureCard
 {
+    const float kGLIDE_IN = 400;
+
     protected Carousel m_Carousel = null!;
     protected UILabel m_LabelOfTitle = null!;
     protected UILabel m_LabelOfRoot = null!;
@@ -29,11 +31,14 @@ public abstract class CardScreen<TCard> : MenuLayer
 
     protected abstract void OnTouch(TCard card);
 
-    protected void StartCards(float scale = 0.95f, int lift = -20)
+    /// <param name="glideIn">The cards come in from the right rather than stand there at once.</param>
+    protected void StartCards(float scale = 0.95f, int lift = -20, bool glideIn = false)
     {
         m_RootOfInfo.SetActive(m_Carousel.Cards.Count > 0);
         m_RootOfEmpty.SetActive(m_Carousel.Cards.Count == 0);
         m_Carousel.Start<TCard>(UpdateSelectedObject, scale, lift);
+        if (glideIn)
+            m_Carousel.GlideIn(kGLIDE_IN);
     }
 
     protected void ClearCards()

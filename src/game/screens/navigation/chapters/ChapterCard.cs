@@ -16,8 +16,7 @@ public abstract class ChapterCard : PictureCard
 
     protected override void UpdatePicture(bool isLit)
     {
-        // A kind has no dim picture of its own.
-        m_Texture.Color = isLit || m_IsRoute ? Color.White : Color.Hex(0x7C789A);
+        // A kind has one picture, the same at the centre and beside it.
         if (m_IsRoute)
             SpriteManager.Instance.UpdateDLCThumbnail(m_Texture, m_Data.INDEX, isLit);
         else

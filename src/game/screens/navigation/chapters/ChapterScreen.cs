@@ -42,6 +42,6 @@ public abstract class ChapterScreen<TCard>(string slotPath) : CardScreen<TCard>
         ClearCards();
         foreach (var row in rows)
             m_Carousel.Add<TCard>(slotPath).UpdateUI(row, isRoute);
-        StartCards(scale: 0.91f, lift: 7);
+        StartCards(scale: 0.91f, lift: 7, glideIn: true);
     }
 }

@@ -104,6 +104,9 @@ public sealed partial class UIReceiveVoiceCall : TarnLayer
         Sound.Stop(kAUDIO.Voice);
         var clip = line.SOUND.EFFECT != "" ? line.SOUND.EFFECT : line.SOUND.BGM;
         m_Delay = (clip == "" ? 0 : Sound.Play(kAUDIO.Voice, kBUNDLE.Voice, clip)) + kDELAY;
+        // An answer taken while the call is paused waits, silent, for the resume.
+        if (m_IsPause)
+            Sound.Pause(kAUDIO.Voice);
     }
 
     bool AddSelectSlot(int group)
@@ -120,6 +123,7 @@ public sealed partial class UIReceiveVoiceCall : TarnLayer
         }
         m_Grid.Reposition();
         m_RootOfSelect.SetActive(m_ListOfSelectSlot.Count > 0);
+        UpdateKeys();
         return m_RootOfSelect.ActiveSelf;
     }
 
@@ -128,17 +132,22 @@ public sealed partial class UIReceiveVoiceCall : TarnLayer
         GameManager.Instance.DisposeObject(m_ListOfSelectSlot);
         m_RootOfSelect.SetActive(false);
         m_Index = buttonIndex;
-        // The reply is heard at once, so answering ends a pause.
-        SetPause(false);
         MoveToNext();
+        UpdateKeys();
     }
 
     void SetPause(bool isPause)
     {
         m_IsPause = isPause;
-        m_RootOfPause.SetActive(!isPause);
-        m_RootOfResume.SetActive(isPause);
-        m_RootOfSkip.SetActive(!isPause);
+        UpdateKeys();
+    }
+
+    // A skip while answers wait would only offer them again, so it is not offered.
+    void UpdateKeys()
+    {
+        m_RootOfPause.SetActive(!m_IsPause);
+        m_RootOfResume.SetActive(m_IsPause);
+        m_RootOfSkip.SetActive(!m_IsPause && !m_RootOfSelect.ActiveSelf);
     }
 
     void OnTouchPause()

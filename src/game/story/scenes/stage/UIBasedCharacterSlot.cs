@@ -73,8 +73,8 @@ public abstract class UIBasedCharacterSlot : TarnObject
             kEFFECT.Shaking => m_Place + VNEffect.Jitter,
             kEFFECT.ToLeft => from - across * fraction,
             kEFFECT.ToRight => from + across * fraction,
-            kEFFECT.FromLeft => m_Place - across * (1 - Ease.Out.At(fraction)),
-            kEFFECT.FromRight => m_Place + across * (1 - Ease.Out.At(fraction)),
+            kEFFECT.FromLeft => m_Place - across * (1 - fraction),
+            kEFFECT.FromRight => m_Place + across * (1 - fraction),
             _ => m_Place,
         };
         Node.Alpha = m_Effect switch

@@ -2,7 +2,7 @@ using static TarnGame.VisualNovel.VNIllustData;
 
 namespace TarnGame.VisualNovel;
 
-/// <summary>A picture over a backdrop. A fade is the backdrop's; only where there is none does the picture take it.</summary>
+/// <summary>A picture over a backdrop. A fade is the backdrop's alone: the picture stands at full strength throughout.</summary>
 public abstract class UIBasedIllust : UIBasedVNLayer<VNIllustData>
 {
     protected UITexture m_TextureOfBG = null!;
@@ -40,7 +40,5 @@ public abstract class UIBasedIllust : UIBasedVNLayer<VNIllustData>
         base.DisposeObject();
     }
 
-    void Fade(float fraction) =>
-        (m_TextureOfBG.IsBlank ? m_TextureOfPhoto : m_TextureOfBG).Alpha =
-            m_Data?.EFFECT == kEFFECT.FadeOut ? 1 - fraction : fraction;
+    void Fade(float fraction) => m_TextureOfBG.Alpha = m_Data?.EFFECT == kEFFECT.FadeOut ? 1 - fraction : fraction;
 }

@@ -8,6 +8,14 @@ public abstract partial class UIBasedScript : UIBasedVNLayer<VNScriptData>
     const float kTYPING_END_DELAY = 0.25f;
     const float kTYPING_DELAY = 0.025f;
 
+    /// <summary>Whether this layer fills its name plate, or leaves it to the layer built on it.</summary>
+    public enum kNAME_STATE
+    {
+        None,
+        Use,
+    }
+
+    protected kNAME_STATE m_NameState;
     protected SceneObject m_RootOfName = null!;
     protected UILabel m_LabelOfName = null!;
     protected UILabel m_LabelOfScript = null!;
@@ -29,8 +37,11 @@ public abstract partial class UIBasedScript : UIBasedVNLayer<VNScriptData>
             return;
         }
 
-        m_RootOfName.SetActive(data.NAME_CODE != 0);
-        m_LabelOfName.Text = VNScriptData.GetName(data.NAME_CODE);
+        if (m_NameState == kNAME_STATE.Use)
+        {
+            m_RootOfName.SetActive(data.NAME_CODE != 0);
+            m_LabelOfName.Text = VNScriptData.GetName(data.NAME_CODE);
+        }
         ExecuteCoroutine(Type(data));
     }
 

@@ -10,6 +10,8 @@ public sealed partial class UIScript : UIBasedScript
     UISprite m_SpriteOfNameBG = null!;
     UISprite m_SpriteOfScriptBG = null!;
 
+    public UIScript() => m_NameState = kNAME_STATE.Use;
+
     public enum kNOTIFY
     {
         ShowOptionButtons,

@@ -68,13 +68,16 @@ public sealed partial class UICharacterLoot : CharacterDialog
         m_LabelOfJob.Text = Texts.OfField(row.JOB);
         UICharacterGrade.Fill(m_GridOfGrade, m_ListOfGrade, row.INDEX);
         m_ButtonOfCollect.Label!.Text = Texts.ChooserSend.Format(Player.GetItemQty(kITEM.SelectCharacterBox));
-        m_ButtonOfCollect.IsInteractable = Player.GetCharacterGrade(row.INDEX) < row.MAX_GRADE;
     }
 
     void OnTouchCollect()
     {
         Sfx.Button();
-        if (!Player.HasItemQty(kITEM.SelectCharacterBox, isToast: true) || !Tables.IsValidCharacter(m_CharacterIndex))
+        if (
+            Player.GetCharacterGrade(m_CharacterIndex) >= Tables.GetCharacterMaxGrade(m_CharacterIndex)
+            || !Player.HasItemQty(kITEM.SelectCharacterBox, isToast: true)
+            || !Tables.IsValidCharacter(m_CharacterIndex)
+        )
             return;
         Server.ReqDecideCharacter(
             m_CharacterIndex,
