@@ -54,14 +54,22 @@ public sealed class RouteJourneys
         Assert.True(Player.IsFinishPrologue() && Player.UserData.TUTORIAL);
     }
 
-    [Fact]
-    public void Pleasing_nobody_ends_the_week_early_and_starts_it_afresh()
+    // The sensible option of each menu pleases nobody; kindness shared out in turn leaves nobody fond enough either.
+    [Theory]
+    [InlineData("sensible")]
+    [InlineData("even-handed")]
+    public void A_week_that_wins_nobody_over_ends_early_and_starts_afresh(string manner)
     {
         using var game = Rig.InLobby();
         var reader = new Reader(game);
         var storm = Row("day5_storm");
+        var (taken, turns) = (0, new[] { kCHARACTER.JungHi, kCHARACTER.Leo, kCHARACTER.Sol });
+        Chooser choose = choices =>
+            Rig.Pleasing(
+                manner == "even-handed" && taken++ % 2 == 0 ? turns[taken / 2 % turns.Length] : kCHARACTER.None
+            )(choices);
         foreach (var row in Schedule().TakeWhile(row => row != storm).Append(storm))
-            reader.Read(row, choices => choices[^1]);
+            reader.Read(row, choose);
 
         Assert.Contains(typeof(UIGameOver), reader.Closings);
         Assert.Equal(1, Player.GetPlayableDay(kSTORY_TYPE.Coincidence, kCHARACTER.None));

@@ -23,5 +23,8 @@ public enum SignInAnswer
     Accepted,
     WrongPassword,
     Invalid,
+
+    /// <summary>So many wrong tries that the server rests the account a while.</summary>
+    TooManyTries,
     Unreachable,
 }

@@ -32,6 +32,7 @@ sealed class StandInProvider(string provider, BackendClient client, IStandInDial
             {
                 HttpStatusCode.Forbidden or HttpStatusCode.Conflict => SignInAnswer.WrongPassword,
                 HttpStatusCode.BadRequest => SignInAnswer.Invalid,
+                HttpStatusCode.TooManyRequests => SignInAnswer.TooManyTries,
                 _ => SignInAnswer.Unreachable,
             };
         }

@@ -12,6 +12,7 @@ public static partial class Texts
         public static readonly Wording SubmitAccount = Local(701005);
         public static readonly Wording AccountInvalid = Local(701006);
         public static readonly Wording WrongPassword = Local(701007);
+        public static readonly Wording TooManyTries = Local(701018);
         public static readonly Wording TestPurchase = Local(701009);
         public static readonly Wording NothingCharged = Local(701010);
         public static readonly Wording ConfirmPurchase = Local(701011);

@@ -46,6 +46,7 @@ public sealed partial class UIStandInSignIn : StandInDialog
             {
                 SignInAnswer.WrongPassword => Texts.StandIns.WrongPassword.Text,
                 SignInAnswer.Invalid => Texts.StandIns.AccountInvalid.Text,
+                SignInAnswer.TooManyTries => Texts.StandIns.TooManyTries.Text,
                 _ => Texts.ServerUnreachable.Text,
             };
     }

@@ -19,7 +19,9 @@ public sealed class UIStoryCharacter : UIBasedCharacterSlot
     public override void UpdateUI(VNCharacterData data, bool isSpeek, Action? onLeft)
     {
         var tables = TableManager.Instance;
-        Node.DepthOffset = kDEFAULT_DEPTH + (isSpeek ? kSPEEK_DEPTH : (int)data.POS * kDEPTH_PER_POS);
+        // Of those not speaking, the middle one stands in front: the sides keep their faces clear of it anyway.
+        var rank = data.POS == VNCharacterData.kPOS.Center ? 4 : (int)data.POS;
+        Node.DepthOffset = kDEFAULT_DEPTH + (isSpeek ? kSPEEK_DEPTH : rank * kDEPTH_PER_POS);
 
         var count = data.CODE == Constants.kCHARACTER_EATER ? 2 : 1;
         foreach (var (number, accessory) in m_TextureOfAcc.Index())
