@@ -9,7 +9,8 @@ game_packages=(ca-certificates ffmpeg fontconfig fonts-noto-cjk fonts-noto-core 
 # The SDK and the line breaking need ICU, whose package bears its version: Debian 12's, unless some version is there already.
 compgen -G '/usr/lib/*/libicuuc.so.*' >/dev/null || game_packages+=(libicu72)
 # unicode-data: Unicode's own line-breaking cases, which the text tests read.
-test_packages=(xvfb xdotool procps unicode-data)
+# libgl1-mesa-dri, libglx-mesa0: a software OpenGL, on which the tests check the graphics card's drawing.
+test_packages=(xvfb xdotool procps unicode-data libgl1-mesa-dri libglx-mesa0)
 
 install_missing() {
   command -v dotnet >/dev/null || { echo "Dovecrest needs the .NET 10 SDK." >&2; exit 1; }

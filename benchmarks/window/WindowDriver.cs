@@ -21,7 +21,7 @@ sealed class WindowDriver : Driver, IDisposable
             null,
             LocalBackend.Options(data, new DateTime(2026, 12, 28, 9, 0, 0))
         );
-        m_Host = new DesktopHost(m_Folders, new(720, 1280), m_Services.All);
+        m_Host = new DesktopHost(m_Folders, new(720, 1280), Renderer.Cpu, m_Services.All);
         World.Faulted += error => throw new InvalidOperationException("The game failed.", error);
     }
 

@@ -24,13 +24,14 @@ sealed class DesktopHost : IHost, IDisposable
     double m_NextFrame;
     bool m_IsQuitting;
 
-    public DesktopHost(Folders folders, WindowSize? size, PlatformServices services)
+    public DesktopHost(Folders folders, WindowSize? size, Renderer renderer, PlatformServices services)
     {
         if (!Directory.Exists(ResourceFolder))
             throw new StartupException($"The game's content is missing from {Folders.Content}. Start it with ./run.");
         (m_Folders, Services) = (folders, services);
-        m_Window = new GameWindow(size);
+        m_Window = new GameWindow(size, renderer);
         m_Log = new LogFile(Path.Combine(folders.Data, "log.txt"));
+        Log.Info($"Drawing with {m_Window.RendererName}.");
         Device = new(
             RuntimeInformation.OSArchitecture.ToString(),
             Environment.MachineName,

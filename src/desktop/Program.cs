@@ -14,6 +14,13 @@ var size = new Option<WindowSize?>("--size")
     HelpName = "WxH",
     CustomParser = WindowSize.Parse,
 };
+var renderer = new Option<Renderer>("--renderer")
+{
+    Description =
+        "Draw with the graphics card (gl) or the CPU (cpu); by default the card, unless its OpenGL is software.",
+    HelpName = "auto|gl|cpu",
+    CustomParser = Renderers.Parse,
+};
 var server = new Option<string>("--server")
 {
     Description = "Play against this server instead of the built-in one.",
@@ -57,6 +64,7 @@ var command = new RootCommand("Dovecrest: the post office that opens only at nig
 {
     data,
     size,
+    renderer,
     server,
     clock,
     serve,
@@ -70,7 +78,7 @@ command.SetAction(arguments =>
         arguments.GetValue(server),
         Backend(arguments)
     );
-    using var host = new DesktopHost(folders, arguments.GetValue(size), services.All);
+    using var host = new DesktopHost(folders, arguments.GetValue(size), arguments.GetValue(renderer), services.All);
     host.Run();
     services.HandOverNotifications();
 });

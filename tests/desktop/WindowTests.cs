@@ -71,6 +71,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData("--size huge", true, "'huge' is no size")]
     [InlineData("--volume 11", true, "--volume")]
+    [InlineData("--renderer fast", true, "'fast' is no renderer")]
     [InlineData("--clock soon", true, "--clock takes")]
     [InlineData("--data /proc/dovecrest", true, "can't be written")]
     [InlineData("--size 540x960", false, "no display")]

@@ -11,11 +11,12 @@ namespace Dovecrest.Desktop;
 sealed unsafe class GameWindow : IDisposable
 {
     readonly SDL_Window* m_Window;
+    GlScreen? m_Gl;
     SKSurface? m_Surface;
     SKRectI m_Viewport;
     bool m_NeedsWholeUpdate;
 
-    public GameWindow(WindowSize? size)
+    public GameWindow(WindowSize? size, Renderer renderer)
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -37,16 +38,34 @@ sealed unsafe class GameWindow : IDisposable
             2 * MathF.Round(Math.Clamp(Design.Width * size.Height / size.Width, Design.Height, Design.MaxHeight) / 2)
         );
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (renderer != Renderer.Cpu)
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+            flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL;
+        }
         m_Window = SDL_CreateWindow("Dovecrest", size.Width, size.Height, flags);
         if (m_Window == null)
             throw new StartupException($"The window could not be opened: {SDL_GetError()}");
+        RendererName = "the CPU";
+        if (renderer != Renderer.Cpu)
+        {
+            m_Gl = GlScreen.Open(m_Window, renderer == Renderer.Gl, out var refusal);
+            if (m_Gl == null && renderer == Renderer.Gl)
+                throw new StartupException($"--renderer gl can't be had: {refusal}.");
+            RendererName = m_Gl != null ? $"OpenGL on {m_Gl.Device}" : $"the CPU, as {refusal}";
+        }
         SDL_SetWindowMinimumSize(m_Window, 180, 180);
         OpenSurface();
         m_Surface?.Canvas.Clear(Palette.Night.ToSkia());
-        SDL_UpdateWindowSurface(m_Window);
+        Show(null);
     }
 
     public Vector2 DesignSize { get; }
+
+    /// <summary>What draws, in words for the log.</summary>
+    public string RendererName { get; private set; }
+
+    internal GlScreen? Gl => m_Gl;
     public bool IsMinimised => (SDL_GetWindowFlags(m_Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     float Density => SDL_GetWindowPixelDensity(m_Window);
@@ -81,12 +100,17 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>The window was resized or uncovered.</summary>
     public void LoseSurface()
     {
-        m_Surface?.Dispose();
+        if (m_Gl != null)
+            m_Gl.Lose();
+        else
+            m_Surface?.Dispose();
         m_Surface = null;
     }
 
     public void Present(Stage stage)
     {
+        if (m_Gl is { IsLost: true })
+            FindGlAgain();
         if (m_Surface == null)
             OpenSurface();
         if (m_Surface == null)
@@ -97,13 +121,28 @@ sealed unsafe class GameWindow : IDisposable
             m_Surface.Canvas.Clear(SKColors.Black);
             stage.Invalidate();
             stage.DrawChanges(m_Surface.Canvas, m_Viewport);
-            SDL_UpdateWindowSurface(m_Window);
+            Show(null);
             return;
         }
 
         var changed = stage.DrawChanges(m_Surface.Canvas, m_Viewport);
-        if (changed.Count == 0)
+        if (changed.Count > 0)
+            Show(changed);
+    }
+
+    /// <summary>Puts on screen what was drawn: the parts that changed, or everything.</summary>
+    void Show(IReadOnlyList<SKRectI>? changed)
+    {
+        if (m_Gl != null)
+        {
+            m_Gl.Show();
             return;
+        }
+        if (changed == null)
+        {
+            SDL_UpdateWindowSurface(m_Window);
+            return;
+        }
         var rects = stackalloc SDL_Rect[changed.Count];
         for (var i = 0; i < changed.Count; i++)
             rects[i] = new SDL_Rect
@@ -139,6 +178,7 @@ sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         LoseSurface();
+        m_Gl?.Dispose();
         SDL_DestroyWindow(m_Window);
         SDL_Quit();
     }
@@ -151,8 +191,27 @@ sealed unsafe class GameWindow : IDisposable
         return new(unit * 9, unit * 16);
     }
 
+    /// <summary>The card lost what it held: a new context, or the CPU where none can be had.</summary>
+    void FindGlAgain()
+    {
+        m_Gl!.Dispose();
+        m_Gl = GlScreen.Open(m_Window, isForced: true, out var refusal);
+        m_Surface = null;
+        RendererName = m_Gl != null ? $"OpenGL on {m_Gl.Device}" : $"the CPU, as {refusal}";
+        Log.Warning($"The graphics card lost the picture; drawing on with {RendererName}.");
+    }
+
     void OpenSurface()
     {
+        if (m_Gl != null)
+        {
+            m_Surface = m_Gl.Open();
+            int w,
+                h;
+            SDL_GetWindowSizeInPixels(m_Window, &w, &h);
+            FitViewport(w, h);
+            return;
+        }
         var surface = SDL_GetWindowSurface(m_Window);
         if (surface == null)
             return;
@@ -170,9 +229,14 @@ sealed unsafe class GameWindow : IDisposable
             surface->pixels,
             surface->pitch
         );
-        var area = DesignSize * Math.Min(surface->w / DesignSize.X, surface->h / DesignSize.Y);
+        FitViewport(surface->w, surface->h);
+    }
+
+    void FitViewport(int pixelWidth, int pixelHeight)
+    {
+        var area = DesignSize * Math.Min(pixelWidth / DesignSize.X, pixelHeight / DesignSize.Y);
         var (width, height) = ((int)MathF.Round(area.X), (int)MathF.Round(area.Y));
-        m_Viewport = SKRectI.Create((surface->w - width) / 2, (surface->h - height) / 2, width, height);
+        m_Viewport = SKRectI.Create((pixelWidth - width) / 2, (pixelHeight - height) / 2, width, height);
         m_NeedsWholeUpdate = true;
     }
 }

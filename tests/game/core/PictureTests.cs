@@ -20,6 +20,24 @@ public sealed class PictureTests : CoreTest
         Assert.Equal(width, m_Widget.Width);
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.Spanish, 1)]
+    [InlineData(SystemLanguage.Korean, 2)]
+    public void An_illustration_drawn_for_the_language_is_shown_in_the_story_and_the_album(
+        SystemLanguage language,
+        int width
+    )
+    {
+        Mount("illust", "Illust/Spanish/letter", "Illust/letter");
+        LocalizationSettings.Instance.SetLanguage(language);
+        var story = Layout.Picture();
+
+        SpriteManager.Instance.UpdateAlbum(m_Widget, "letter");
+        story.LoadInLanguage(kBUNDLE.Illust, "letter");
+
+        Assert.Equal([width, width], new[] { m_Widget.Width, story.Width });
+    }
+
     [Fact]
     public void Whatever_is_asked_for_and_absent_is_an_error()
     {

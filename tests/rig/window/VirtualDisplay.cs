@@ -54,6 +54,17 @@ public sealed class VirtualDisplay : IDisposable
         return new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(pixel)).WithAlpha(255);
     }
 
+    /// <summary>The whole screen as it is now.</summary>
+    public SKBitmap Photograph()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(kWIDTH, kHEIGHT, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        using var screen = File.OpenHandle(Path.Combine(m_Folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var pixels = new byte[bitmap.ByteCount];
+        RandomAccess.Read(screen, pixels, RandomAccess.GetLength(screen) - pixels.Length);
+        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        return bitmap;
+    }
+
     public void Click(Vector2 point, int button = 1)
     {
         var (x, y) = ToPixel(point);

@@ -62,7 +62,11 @@ public sealed partial class SpriteManager
         ShrinkToFit(texture, maxWidth, maxHeight);
     }
 
-    public void UpdateAlbum(UITexture texture, string fileName) => SetTexture(texture, kBUNDLE.Illust, fileName);
+    public void UpdateAlbum(UITexture texture, string fileName) =>
+        SetTexture(
+            texture,
+            Find(kBUNDLE.Illust, $"Illust/{Language}/{fileName}") ?? Load(kBUNDLE.Illust, $"Illust/{fileName}")
+        );
 
     public void UpdateAlbumThumbnail(UITexture texture, string fileName) =>
         SetTexture(texture, kBUNDLE.Illust, $"Thumbnail/{fileName}a");

@@ -16,7 +16,7 @@ public abstract class UIBasedIllust : UIBasedVNLayer<VNIllustData>
         m_IsProgress = data.FILE_NAME != "";
         Node.SetActive(m_IsProgress);
         m_TextureOfBG.Load(kBUNDLE.Illust, data.BG_NAME);
-        m_TextureOfPhoto.Load(kBUNDLE.Illust, data.FILE_NAME);
+        m_TextureOfPhoto.LoadInLanguage(kBUNDLE.Illust, data.FILE_NAME);
         m_TextureOfPhoto.Node.Position = new(data.X, data.Y);
         m_TextureOfBG.Alpha = m_TextureOfPhoto.Alpha = 1;
 
