@@ -7,9 +7,9 @@ static class Program
     /// <summary>Takes the file to write, then any parts of the names of the groups to run. Fails on a missed target.</summary>
     static int Main(string[] args)
     {
-        if (args is [WindowBenchmark.kPLAY, var data])
+        if (args is [WindowBenchmark.kPLAY, var data, var size])
         {
-            using var game = new WindowDriver(data);
+            using var game = new WindowDriver(data, size);
             foreach (var figure in new WindowPlay(game).Run())
                 Console.WriteLine(JsonSerializer.Serialize(figure));
             return 0;

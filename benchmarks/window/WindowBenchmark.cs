@@ -4,28 +4,61 @@ using Dovecrest.Tests;
 
 namespace Dovecrest.Benchmarks;
 
-/// <summary>The game in its real window, at the size of the design, on a display without a GPU.</summary>
+/// <summary>
+/// The game in its real window, on a display without a GPU: at the size of the design, and at twice its pixel density.
+/// Each figure is the median of several runs, so that one noisy run doesn't decide it.
+/// </summary>
 sealed class WindowBenchmark : IBenchmark
 {
     public const string kPLAY = "--play-in-window";
+    const int kSTARTS = 5;
+    const int kPLAYS = 3;
 
-    public IEnumerable<Figure> Run()
+    public IEnumerable<Figure> Run() => Sizes(1, "").Concat(Sizes(2, " at 1440x2560"));
+
+    static IEnumerable<Figure> Sizes(int density, string suffix)
     {
-        using var display = new VirtualDisplay();
+        using var display = new VirtualDisplay(density);
         var data = Directory.CreateTempSubdirectory("dovecrest-");
         try
         {
-            var starts = Enumerable.Range(0, 5).Select(_ => Start(display, data.FullName)).ToList();
-            yield return new(
-                "Start to the first picture",
-                starts.Select(start => start.Picture).Order().ElementAt(2),
-                600
-            );
-            yield return new("Start to the logo", starts.Select(start => start.Logo).Order().ElementAt(2), 1200);
+            var starts = Enumerable.Range(0, kSTARTS).Select(_ => Start(display, data.FullName)).ToList();
+            yield return new("Start to the first picture" + suffix, Median(starts.Select(start => start.Picture)), 600);
+            yield return new("Start to the logo" + suffix, Median(starts.Select(start => start.Logo)), 1200);
 
-            // In a process of its own, whose memory holds nothing but the game.
+            var plays = Enumerable.Range(0, kPLAYS).Select(_ => Play(display, data)).ToList();
+            foreach (var figures in plays[0].Select((_, i) => plays.Select(play => play[i]).ToList()))
+            {
+                // A figure may name where it was found, which differs from run to run: it keeps the median's name.
+                var median = figures.OrderBy(figure => figure.Value).ElementAt(figures.Count / 2);
+                yield return median with
+                {
+                    Name = median.Name + suffix,
+                };
+            }
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    static double Median(IEnumerable<double> values) => values.Order().ElementAt(kSTARTS / 2);
+
+    /// <summary>A first run in a process of its own, whose memory holds nothing but the game, from a copy of the data.</summary>
+    static List<Figure> Play(VirtualDisplay display, DirectoryInfo data)
+    {
+        var copy = Directory.CreateTempSubdirectory("dovecrest-");
+        try
+        {
+            foreach (var file in data.EnumerateFiles("*", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(copy.FullName, Path.GetRelativePath(data.FullName, file.FullName));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                file.CopyTo(target);
+            }
             using var player = Process.Start(
-                new ProcessStartInfo(Environment.ProcessPath!, [kPLAY, data.FullName])
+                new ProcessStartInfo(Environment.ProcessPath!, [kPLAY, copy.FullName, display.Size])
                 {
                     RedirectStandardOutput = true,
                     Environment =
@@ -37,15 +70,17 @@ sealed class WindowBenchmark : IBenchmark
                     },
                 }
             )!;
+            List<Figure> figures = [];
             while (player.StandardOutput.ReadLine() is { } line)
-                yield return JsonSerializer.Deserialize<Figure>(line)!;
+                figures.Add(JsonSerializer.Deserialize<Figure>(line)!);
             player.WaitForExit();
             if (player.ExitCode != 0)
                 throw new InvalidOperationException("The play in the window failed.");
+            return figures;
         }
         finally
         {
-            data.Delete(recursive: true);
+            copy.Delete(recursive: true);
         }
     }
 
@@ -54,7 +89,7 @@ sealed class WindowBenchmark : IBenchmark
         var night = Palette.Night.ToSkia();
         SpinWait.SpinUntil(() => display.ColorAt(new(0, 500)) != night);
         var clock = Stopwatch.StartNew();
-        using var game = new GameProcess(display, "--data", data, "--size", "720x1280");
+        using var game = new GameProcess(display, "--data", data, "--size", display.Size);
         // The seal's place too, or a picture that is half copied would pass for the logo.
         game.Until(() => display.ColorAt(new(0, 500)) == night && display.ColorAt(new(0, 80)) == night);
         var picture = clock.Elapsed.TotalMilliseconds;

@@ -12,8 +12,13 @@ sealed class WindowDriver : Driver, IDisposable
     readonly DesktopHost m_Host;
     readonly List<double> m_Milliseconds = new(100_000);
 
-    public WindowDriver(string data)
+    /// <param name="size">The window's, as "720x1280".</param>
+    public WindowDriver(string data, string size)
     {
+        var (width, height) = size.Split('x') is [var w, var h]
+            ? (int.Parse(w), int.Parse(h))
+            : throw new ArgumentException($"'{size}' is no window size.", nameof(size));
+        IsDense = width > Design.Width;
         m_Folders = Folders.Open(data);
         m_Services = new DesktopServices(
             data,
@@ -21,9 +26,15 @@ sealed class WindowDriver : Driver, IDisposable
             null,
             LocalBackend.Options(data, new DateTime(2026, 12, 28, 9, 0, 0))
         );
-        m_Host = new DesktopHost(m_Folders, new(720, 1280), Renderer.Cpu, m_Services.All);
+        m_Host = new DesktopHost(m_Folders, new(width, height), Renderer.Cpu, m_Services.All);
         World.Faulted += error => throw new InvalidOperationException("The game failed.", error);
     }
+
+    /// <summary>The window has more pixels than the design, so its own targets apply.</summary>
+    public bool IsDense { get; }
+
+    /// <summary>The target for this window's size.</summary>
+    public double Target(double atDesignSize, double dense) => IsDense ? dense : atDesignSize;
 
     public static double ResidentMegabytes => Environment.WorkingSet / 1e6;
 

@@ -21,16 +21,16 @@ sealed class WindowPlay(WindowDriver game)
         game.Type("Robin");
         game.Tap("ButtonConfirm");
         game.Until(Story.IsPlaying);
-        yield return new("Frame, p99, in a scene", game.P99(() => ReadLines(10)), 8);
+        yield return new("Frame, p99, in a scene", game.P99(() => ReadLines(10)), game.Target(6, 8));
 
         game.Play(3);
-        yield return new("CPU while a finished line waits, with music", game.CpuPercent(() => game.Play(8)), 4, "%");
+        yield return new("CPU while a finished line waits, with music", game.CpuPercent(() => game.Play(8)), 2, "%");
         yield return new("Allocation per frame on a still screen", game.BytesPerFrame(300), 0, "B");
-        yield return new("Resident memory in a scene", WindowDriver.ResidentMegabytes, 200, "MB");
+        yield return new("Resident memory in a scene", WindowDriver.ResidentMegabytes, game.Target(180, 250), "MB");
         yield return new(
             "CPU in a fade",
             game.CpuPercent(() => game.Await(DirectionManager.Instance.CallbackFromFade)),
-            50,
+            game.Target(15, 35),
             "%"
         );
         var crossFade = new VNBackgroundData
@@ -40,7 +40,7 @@ sealed class WindowPlay(WindowDriver game)
             DURATION = 2,
         };
         Layers.GetLayer<UIBackground>()!.UpdateUI(crossFade, null);
-        yield return new("CPU in a cross-fade", game.CpuPercent(() => game.Play(2)), 50, "%");
+        yield return new("CPU in a cross-fade", game.CpuPercent(() => game.Play(2)), game.Target(20, 45), "%");
     }
 
     IEnumerable<Figure> Chat()
@@ -50,7 +50,7 @@ sealed class WindowPlay(WindowDriver game)
         game.Until(() => game.CanTap("ButtonFast"));
         for (var speed = 1; speed < 8; speed++)
             game.Tap("ButtonFast");
-        yield return new("Frame, p99, in a chat at speed 8", game.P99(() => game.Play(4)), 8);
+        yield return new("Frame, p99, in a chat at speed 8", game.P99(() => game.Play(4)), game.Target(6, 8));
         game.PlayStory();
         game.Tap("ButtonReject");
     }
@@ -65,18 +65,21 @@ sealed class WindowPlay(WindowDriver game)
         game.Tap<UIMailBoxSlot>();
         game.Tap("ButtonClose");
         game.UnlockEverything();
-        yield return new("Frame, p99, in the lobby", game.P99(() => game.Play(12)), 8);
+        yield return new("Frame, p99, in the lobby", game.P99(() => game.Play(12)), game.Target(6, 8));
+        yield return new("CPU in the lobby left alone", game.CpuPercent(() => game.Play(10)), 5, "%");
 
         game.Tap("ButtonStory");
         game.WaitFor<UITimeLineDays>();
-        yield return new("Frame, p99, in a dragged carousel", game.P99(DragToAndFro), 8);
+        yield return new("Frame, p99, in a dragged carousel", game.P99(DragToAndFro), game.Target(6, 8));
+        game.Play(2);
+        yield return new("CPU on the story list left alone", game.CpuPercent(() => game.Play(10)), 2, "%");
         game.Back();
 
         game.Tap("ButtonVideo");
         game.Tap("ButtonCall");
         game.WaitFor<UIVideoCall>();
         game.Play(2);
-        yield return new("Frame, p99, in a video call", game.P99(() => game.Play(8)), 8);
+        yield return new("Frame, p99, in a video call", game.P99(() => game.Play(8)), game.Target(6, 8));
         game.WaitFor<UIVideoPhone>();
         game.Back();
         game.WaitFor<UILobby>();

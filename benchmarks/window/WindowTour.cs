@@ -31,8 +31,13 @@ sealed class WindowTour(WindowDriver game)
     public IEnumerable<Figure> Run()
     {
         var (button, longest) = kWAYS.SelectMany(Walk).MaxBy(step => step.Longest);
-        yield return new($"Longest frame when a screen opens ({button})", longest, 50);
-        yield return new("Resident memory after the screens", WindowDriver.ResidentMegabytes, 300, "MB");
+        yield return new($"Longest frame when a screen opens ({button})", longest, game.Target(20, 33));
+        yield return new(
+            "Resident memory after the screens",
+            WindowDriver.ResidentMegabytes,
+            game.Target(250, 330),
+            "MB"
+        );
 
         // The first restart loads what only a restart needs.
         Restart();

@@ -41,6 +41,7 @@ sealed class DesktopHost : IHost, IDisposable
         );
         m_World = new World(this, m_Window.DesignSize);
         m_World.Stage.Background = Palette.Night;
+        m_World.Stage.WaitsForPictures = true;
         m_Events = new EventPump(m_Window, m_World, Quit);
         m_Draw = () => m_Window.Present(m_World.Stage);
         Initialization.CreateScene();
@@ -90,6 +91,7 @@ sealed class DesktopHost : IHost, IDisposable
     public double RunFrame()
     {
         m_Events.Poll();
+        m_World.Resize(m_Window.DesignSize);
         if (m_Window.IsMinimised)
         {
             WaitWhileMinimised();

@@ -64,6 +64,70 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_fade_over_turned_and_glowing_pictures_looks_as_a_full_redraw_does()
+    {
+        using var game = Rig.Empty();
+        // The window draws into a surface, where its quicker ways apply; a bitmap gets Skia's own.
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = new SKBitmap(540, 960);
+        using var wholeCanvas = new SKCanvas(whole);
+        var seal = Theme.Seal().Rotated(17);
+        var glow = new ParticleGlow { Texture = seal.Picture, Size = new(300, 200) };
+        game.Place(
+            Group(
+                Theme.Backdrop(),
+                Piece(glow).At(0, 300),
+                seal.At(-120, 0),
+                Picture("Textures/Backdrop").Rotated(-8).Set(picture => picture.Alpha = 0.6f).At(150, -200),
+                Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(0, -420)
+            )
+        );
+        var fade = game.Place(Fill(Color.Clear));
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            fade.Alpha = frame / 60f;
+            if (frame == 30)
+                seal.Node.Rotation = -30;
+            game.Step();
+            game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
+            game.World.Stage.DrawAll(wholeCanvas, kVIEWPORT);
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            // Skia rounds a little differently, and may take a pixel more or fewer along a turned edge.
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 60);
+        }
+    }
+
+    [Fact]
+    public void A_window_keeps_its_last_frame_until_a_new_picture_is_decoded()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var stage = game.World.Stage;
+        stage.WaitsForPictures = true;
+        game.Place(Fill(Palette.Rose));
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+        var texture = Texture.Paint("Fresh", 200, 200, canvas => canvas.Clear(SKColors.Teal));
+        game.Place(Piece(new UITexture { Texture = texture, Size = new(200, 200) }));
+
+        var frames = 0;
+        for (; stage.DrawChanges(window.Canvas, kVIEWPORT).Count == 0; frames++)
+        {
+            Assert.Equal(Palette.Rose.ToSkia(), Middle());
+            Thread.Sleep(5);
+        }
+        Assert.InRange(frames, 1, 29);
+        Assert.Equal(SKColors.Teal, Middle());
+
+        SKColor Middle()
+        {
+            using var pixels = window.PeekPixels();
+            return pixels.GetPixelColor(270, 480);
+        }
+    }
+
+    [Fact]
     public void Panels_stack_by_depth_and_only_world_panels_follow_the_camera()
     {
         using var game = Rig.Empty();

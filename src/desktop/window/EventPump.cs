@@ -63,7 +63,9 @@ sealed unsafe class EventPump(GameWindow window, World world, Action quit)
     {
         if (e.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
             quit();
-        else if (e.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_EXPOSED)
+        else if (e.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+            window.Resize();
+        else if (e.Type is SDL_EVENT_WINDOW_EXPOSED)
             window.LoseSurface();
         else if (Translate(e) is { } input)
             world.Input.Push(input);

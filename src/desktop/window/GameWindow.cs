@@ -7,7 +7,7 @@ using static SDL.SDL3;
 
 namespace Dovecrest.Desktop;
 
-/// <summary>The native window. The game area keeps the shape it started with, and is letterboxed.</summary>
+/// <summary>The native window. The game area takes the window's shape between the normal and the tall layout, and is letterboxed beyond.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
     readonly SDL_Window* m_Window;
@@ -33,10 +33,7 @@ sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         size ??= FitToDesktop();
-        DesignSize = new(
-            Design.Width,
-            2 * MathF.Round(Math.Clamp(Design.Width * size.Height / size.Width, Design.Height, Design.MaxHeight) / 2)
-        );
+        DesignSize = DesignFor(size.Width, size.Height);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (renderer != Renderer.Cpu)
         {
@@ -60,7 +57,8 @@ sealed unsafe class GameWindow : IDisposable
         Show(null);
     }
 
-    public Vector2 DesignSize { get; }
+    /// <summary>The game area that fills the window best, between the normal and the tall layout.</summary>
+    public Vector2 DesignSize { get; private set; }
 
     /// <summary>What draws, in words for the log.</summary>
     public string RendererName { get; private set; }
@@ -95,6 +93,16 @@ sealed unsafe class GameWindow : IDisposable
             height;
         SDL_GetWindowSize(m_Window, &width, &height);
         return ToDesign(x * width, y * height);
+    }
+
+    /// <summary>The window has a new size: the game area fits itself to it as a start at that size would.</summary>
+    public void Resize()
+    {
+        int width,
+            height;
+        if (SDL_GetWindowSizeInPixels(m_Window, &width, &height) && width > 0 && height > 0)
+            DesignSize = DesignFor(width, height);
+        LoseSurface();
     }
 
     /// <summary>The window was resized or uncovered.</summary>
@@ -182,6 +190,12 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(m_Window);
         SDL_Quit();
     }
+
+    static Vector2 DesignFor(float width, float height) =>
+        new(
+            Design.Width,
+            2 * MathF.Round(Math.Clamp(Design.Width * height / width, Design.Height, Design.MaxHeight) / 2)
+        );
 
     static WindowSize FitToDesktop()
     {

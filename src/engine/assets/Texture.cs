@@ -11,6 +11,8 @@ public sealed class Texture : Asset
     readonly List<SKImage> m_Copies = [];
     SKImage? m_Source;
     bool m_IsDamaged;
+    Task<(SKImage? Source, SKImage? Copy)>? m_Preparing;
+    bool m_CantPrepare;
 
     /// <exception cref="InvalidDataException">The bytes are no PNG.</exception>
     public Texture(string name, Func<byte[]> readPng)
@@ -76,10 +78,37 @@ public sealed class Texture : Asset
             textures[i].Keep(images[i]);
     }
 
-    internal SKImage? FindCopy(SKSizeI size)
+    /// <summary>
+    /// Whether its pixels are at hand; if not, they are decoded, and scaled to that size when one is given, on another
+    /// thread, and come in with a later call.
+    /// </summary>
+    internal bool IsReadyAt(SKSizeI? size)
     {
-        if (size.Width == m_Header.Width && size.Height == m_Header.Height)
-            return Image;
+        if (m_Preparing is { IsCompleted: true } done)
+            TakePrepared(done);
+        if (IsDecoded || m_CantPrepare)
+            return true;
+        if (m_Preparing == null)
+        {
+            var png = m_ReadPng();
+            m_Preparing = Task.Run(() =>
+            {
+                var source = Decode(png);
+                var copy =
+                    source != null && size is { } wanted && wanted != source.Info.Size
+                        ? Pixels.Resize(source, wanted)
+                        : null;
+                return (source, copy);
+            });
+        }
+        return false;
+    }
+
+    internal SKImage? FindCopy(SKSizeI size) =>
+        size.Width == m_Header.Width && size.Height == m_Header.Height ? Image : FindCopyOf(size);
+
+    SKImage? FindCopyOf(SKSizeI size)
+    {
         foreach (var copy in m_Copies)
             if (copy.Width == size.Width && copy.Height == size.Height)
                 return copy;
@@ -90,16 +119,43 @@ public sealed class Texture : Asset
     {
         if (Image is not { } source)
             return null;
+        AddCopy(Pixels.Resize(source, size));
+        // A large picture is rarely shown at a second size: decoding it again is cheaper than keeping it twice.
+        if (source.Width * source.Height > kSMALL_PIXELS)
+            DropSource();
+        return m_Copies[^1];
+    }
+
+    void TakePrepared(Task<(SKImage? Source, SKImage? Copy)> done)
+    {
+        m_Preparing = null;
+        if (done.IsFaulted || done.Result.Source is not { } source)
+        {
+            m_CantPrepare = true;
+            return;
+        }
+        var copy = done.Result.Copy;
+        if (copy != null && FindCopyOf(copy.Info.Size) == null)
+            AddCopy(copy);
+        else
+            copy?.Dispose();
+        if (m_Source == null)
+            Keep(source);
+        else
+            source.Dispose();
+        // As with a copy made here, a large picture keeps only its copy.
+        if (copy != null && m_Header.Width * m_Header.Height > kSMALL_PIXELS)
+            DropSource();
+    }
+
+    void AddCopy(SKImage copy)
+    {
         if (m_Copies.Count == kMAX_COPIES)
         {
             m_Copies[0].Dispose();
             m_Copies.RemoveAt(0);
         }
-        m_Copies.Add(Pixels.Resize(source, size));
-        // A large picture is rarely shown at a second size: decoding it again is cheaper than keeping it twice.
-        if (source.Width * source.Height > kSMALL_PIXELS)
-            DropSource();
-        return m_Copies[^1];
+        m_Copies.Add(copy);
     }
 
     internal void Release()

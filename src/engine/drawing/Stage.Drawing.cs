@@ -6,18 +6,35 @@ public sealed partial class Stage
 {
     const int kMAX_DAMAGE_RECTS = 8;
 
+    // A picture that takes longer than this is decoded while the frame waits.
+    const int kMAX_HELD_FRAMES = 30;
+
     readonly List<Rect> m_Damage = [];
     readonly List<SKRectI> m_Painted = [];
     readonly List<Texture> m_Undecoded = [];
+    int m_HeldFrames;
 
     /// <summary>What shows where no widget does.</summary>
     public Color Background { get; set; } = Color.Black;
+
+    /// <summary>
+    /// Rather than wait for the pictures of a screen that opens, the window keeps its last frame a little longer while
+    /// they are decoded on other threads.
+    /// </summary>
+    public bool WaitsForPictures { get; set; }
 
     /// <summary>The pixels to a design pixel in the window.</summary>
     public float PixelDensity { get; private set; } = 1;
 
     /// <summary>Makes the next <see cref="DrawChanges"/> draw everything, for a new or lost surface.</summary>
-    public void Invalidate() => Damage(Area);
+    public void Invalidate()
+    {
+        // A lost surface may take the kept pixels with it.
+        DropUnder();
+        foreach (var entry in m_Entries)
+            entry.Widget.Still?.Dispose();
+        Damage(Area);
+    }
 
     /// <summary>Brings a canvas that holds the last frame up to date, and answers the pixels that it touched.</summary>
     /// <param name="viewport">The game area on the canvas.</param>
@@ -34,11 +51,19 @@ public sealed partial class Stage
             var pixels = SKRectI.Ceiling(ToSkia(damage.Transform(toPixels).Grow(2)), outwards: true);
             m_Painted.Add(SKRectI.Intersect(pixels, viewport));
         }
+        if (WaitsForPictures && m_Painted.Count > 0 && !ArePicturesReady(toPixels) && ++m_HeldFrames < kMAX_HELD_FRAMES)
+        {
+            // The changes wait for a later frame.
+            m_Painted.Clear();
+            return m_Painted;
+        }
+        m_HeldFrames = 0;
         m_Damage.Clear();
         if (m_Painted.Count > 0)
             DecodeNewPictures();
+        KeepUnder(canvas, toPixels, viewport);
         foreach (var pixels in m_Painted)
-            Draw(canvas, toPixels, pixels);
+            Draw(canvas, toPixels, pixels, mayUseUnder: true);
         return m_Painted;
     }
 
@@ -60,17 +85,28 @@ public sealed partial class Stage
             viewport.Top + viewport.Height / 2f
         );
 
-    void Draw(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels)
+    void Draw(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels, bool mayUseUnder = false)
     {
         canvas.Save();
         canvas.ClipRect(pixels);
         var first = m_Entries.Count - 1;
         while (first >= 0 && !Covers(m_Entries[first], toPixels, pixels))
             first--;
-        if (first < 0)
+        if (mayUseUnder && m_Under != null && first < m_UnderCount)
+        {
+            canvas.DrawImage(m_Under, m_UnderViewport.Left, m_UnderViewport.Top, SKSamplingOptions.Default, s_Copy);
+            first = m_UnderCount;
+        }
+        else if (first < 0)
             canvas.Clear(Background.ToSkia());
+        DrawRange(canvas, toPixels, pixels, Math.Max(first, 0), m_Entries.Count, mayKeep: mayUseUnder);
+        canvas.Restore();
+    }
 
-        for (var i = Math.Max(first, 0); i < m_Entries.Count; i++)
+    /// <param name="mayKeep">It draws the window, whose costly widgets may be kept as pixels.</param>
+    void DrawRange(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels, int first, int end, bool mayKeep)
+    {
+        for (var i = first; i < end; i++)
         {
             var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
             if (widget is TouchArea || !ToSkia(placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels))
@@ -81,16 +117,52 @@ public sealed partial class Stage
             var rect = widget.LocalRect;
             var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * placement.Matrix * toPixels;
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            World.Guard((widget, canvas, placement.Alpha), static call => call.widget.Draw(call.canvas, call.Alpha));
+            World.Guard(
+                (widget, canvas, placement, mayKeep),
+                static call =>
+                {
+                    if (call.mayKeep && call.widget.IsCostly)
+                        (call.widget.Still ??= new()).Draw(call.widget, call.canvas, call.placement);
+                    else
+                        call.widget.Draw(call.canvas, call.placement.Alpha);
+                }
+            );
             canvas.Restore();
         }
-        canvas.Restore();
     }
 
     static bool Covers(in Entry entry, Matrix3x2 toPixels, SKRectI pixels) =>
         entry.Placement is { Alpha: >= 1, IsUpright: true } placement
         && entry.Widget.IsOpaque
         && ToSkia(placement.Bounds.Transform(toPixels).Grow(0.01f)).Contains(pixels);
+
+    bool ArePicturesReady(Matrix3x2 toPixels)
+    {
+        var isReady = true;
+        for (var i = m_Entries.Count - 1; i >= 0; i--)
+        {
+            var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
+            if (widget is UIPicture picture && IsPainted(placement.Bounds.Transform(toPixels)))
+            {
+                var rect = widget.LocalRect;
+                isReady &= picture.IsReady(
+                    new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * placement.Matrix * toPixels
+                );
+            }
+            if (widget.IsOpaque && placement.Alpha >= 1 && placement.Bounds == Area)
+                break;
+        }
+        return isReady;
+    }
+
+    bool IsPainted(Rect bounds)
+    {
+        var pixels = ToSkia(bounds.Grow(2));
+        foreach (var painted in m_Painted)
+            if (pixels.IntersectsWith(painted))
+                return true;
+        return false;
+    }
 
     void DecodeNewPictures()
     {
@@ -110,10 +182,17 @@ public sealed partial class Stage
     void FindDamage()
     {
         var latest = -1;
+        (m_UnchangedBefore, m_Unchanged) = (m_Unchanged, -1);
         for (var i = 0; i < m_Entries.Count; i++)
         {
             var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
             var wasShown = widget.Pass == m_Pass - 1;
+            if (
+                m_Unchanged < 0
+                && widget is not TouchArea
+                && !(wasShown && widget.Rank == i && widget.Placement == placement)
+            )
+                m_Unchanged = i;
             var wasOvertaken = wasShown && widget.Rank < latest;
             if (widget is not TouchArea && (!wasShown || wasOvertaken || widget.Placement != placement))
             {
@@ -127,8 +206,15 @@ public sealed partial class Stage
         }
         foreach (var entry in m_Before)
             if (entry.Widget.Pass != m_Pass && entry.Widget is not TouchArea)
+            {
                 Damage(entry.Placement.Bounds);
+                entry.Widget.Still?.Dispose();
+            }
         m_Before.Clear();
+        if (m_Unchanged < 0)
+            m_Unchanged = m_Entries.Count;
+        if (m_Unchanged < m_UnderCount)
+            DropUnder();
     }
 
     void Damage(Rect rect)

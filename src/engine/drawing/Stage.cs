@@ -20,7 +20,7 @@ public sealed partial class Stage
 
     internal Stage(SceneObject root, Vector2 size) => (m_Root, Size) = (root, size);
 
-    public Vector2 Size { get; }
+    public Vector2 Size { get; internal set; }
 
     internal Camera? Camera { get; set; }
 

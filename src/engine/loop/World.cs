@@ -32,6 +32,9 @@ public sealed class World : IDisposable
     /// <summary>A callback threw. It has been logged, and the frame goes on.</summary>
     public event Action<Exception>? Faulted;
 
+    /// <summary>The game area took a new size, after <see cref="Resize"/>.</summary>
+    public event Action? Resized;
+
     /// <summary>The window was minimised or is closing (false), or is back (true).</summary>
     public event Action<bool>? FocusChanged;
 
@@ -50,6 +53,17 @@ public sealed class World : IDisposable
     internal float Delta { get; private set; }
     internal double SinceStart { get; private set; }
     internal double RealSinceStart => Host.Time.GetElapsedTime(m_StartTimestamp).TotalSeconds;
+
+    /// <summary>Gives the game area a new size in design pixels, between frames.</summary>
+    public void Resize(Vector2 screenSize)
+    {
+        if (screenSize == Stage.Size)
+            return;
+        Stage.Size = screenSize;
+        Stage.Invalidate();
+        Stage.Touch();
+        Guard(() => Resized?.Invoke());
+    }
 
     /// <summary>Hands work to the start of the next frame. Safe on any thread.</summary>
     public void Post(Action action) => m_Posted.Enqueue(action);

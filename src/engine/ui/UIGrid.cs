@@ -4,7 +4,7 @@ namespace TarnGame.UI;
 public sealed class UIGrid : Component
 {
     public float CellWidth { get; init; }
-    public float CellHeight { get; init; }
+    public float CellHeight { get; set; }
 
     /// <summary>Cells to a row: 1 makes a column, <see cref="int.MaxValue"/> a single row.</summary>
     public int Columns { get; init; } = 1;

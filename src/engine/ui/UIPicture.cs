@@ -24,6 +24,9 @@ public abstract class UIPicture : Widget
 
     protected virtual SKBlendMode Blend => SKBlendMode.SrcOver;
 
+    // A turned picture is resampled pixel by pixel.
+    protected internal override bool IsCostly => !Placement.IsUpright && Blend == SKBlendMode.SrcOver;
+
     /// <summary>Sizes the widget to its picture.</summary>
     public void MakePixelPerfect()
     {
@@ -90,17 +93,38 @@ public abstract class UIPicture : Widget
         if (copy != null && m is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(
-                Tint(copy),
-                MathF.Floor(m.TransX + 0.5f),
-                MathF.Floor(m.TransY + 0.5f),
-                SKSamplingOptions.Default,
-                s_Paint
-            );
+            var image = Tint(copy)!;
+            var corner = new SKPointI((int)MathF.Floor(m.TransX + 0.5f), (int)MathF.Floor(m.TransY + 0.5f));
+            if (Blend != SKBlendMode.Plus || !Blits.TryAdd(canvas, image, corner, s_Paint.Color.Alpha))
+                canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, s_Paint);
         }
-        else if (Tint(copy ?? (isHuge ? picture.Image : picture.AnyImage)) is { } image)
+        else if (
+            Tint(copy ?? (isHuge ? picture.Image : picture.AnyImage)) is { } image
+            && !DrawTurned(canvas, m, image)
+        )
             canvas.DrawImage(image, SKRect.Create(Width, Height), kSMOOTH, s_Paint);
     }
+
+    /// <summary>Whether its picture is at hand at the size that it is drawn; if not, it is made ready on another thread.</summary>
+    /// <param name="m">From its rectangle, y down, to the canvas.</param>
+    internal bool IsReady(Matrix3x2 m)
+    {
+        if (Picture is not { } picture)
+            return true;
+        var size = new SKSizeI(Pixels(Width, m.M11, m.M12), Pixels(Height, m.M21, m.M22));
+        var isWhole = picture.Border == default && (long)size.Width * size.Height <= kMAX_COPY_PIXELS;
+        return picture.IsReadyAt(isWhole ? size : null);
+    }
+
+    bool DrawTurned(SKCanvas canvas, SKMatrix m, SKImage image) =>
+        (m.SkewX != 0 || m.SkewY != 0 || m.ScaleX < 0 || m.ScaleY < 0)
+        && Blend == SKBlendMode.SrcOver
+        && Blits.TryDrawTurned(
+            canvas,
+            image,
+            m.PreConcat(SKMatrix.CreateScale(Width / image.Width, Height / image.Height)),
+            s_Paint.Color.Alpha
+        );
 
     static int Pixels(float length, float x, float y) =>
         Math.Max(1, (int)MathF.Ceiling(length * float.Hypot(x, y) - 0.01f));

@@ -73,6 +73,13 @@ public sealed class UIScrollView(UIPanel panel, TouchArea backdrop, Axis axis) :
         Offset = float.Lerp(m_Range.Min, m_Range.Max, axis == Axis.Vertical ? Start : 1 - Start);
     }
 
+    /// <summary>Gives the window a new size around the same middle, and keeps it on the content.</summary>
+    public void Resize(Vector2 size)
+    {
+        panel.ClipRegion = Rect.Around(panel.ClipRegion!.Value.Center, size);
+        ContentChanged();
+    }
+
     /// <summary>Keeps the window on the content after that has grown or shrunk. Grids call it themselves.</summary>
     public void ContentChanged()
     {

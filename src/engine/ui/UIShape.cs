@@ -44,6 +44,7 @@ public sealed class UIShape : Widget
     }
 
     public override float Overhang => Shadow * 2;
+    protected internal override bool IsCostly => Shadow > 0;
     public override bool IsOpaque =>
         Radius == 0 && Shadow == 0 && !Hollow && TopAlpha >= 1 && BottomColor is null or { A: >= 1 };
 

@@ -18,6 +18,7 @@ public abstract class Widget : Component
     // The stage's notes from the last time it saw this widget.
     internal long Pass = -1;
     internal int Rank;
+    internal StillPixels? Still;
 
     /// <summary>Raised when its look or size may have changed.</summary>
     public event Action? Changed;
@@ -78,6 +79,12 @@ public abstract class Widget : Component
 
     /// <summary>How far it may paint outside its rectangle.</summary>
     public virtual float Overhang => 0;
+
+    /// <summary>
+    /// Slow enough to draw that a copy of its pixels is kept while it stands still. It must paint over what lies
+    /// under it, whatever that is.
+    /// </summary>
+    protected internal virtual bool IsCostly => false;
 
     internal int Version { get; private set; }
 

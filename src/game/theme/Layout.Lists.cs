@@ -10,6 +10,14 @@ public static partial class Layout
         return node.Add(new UIScrollView(panel, node.Add(new TouchArea { Depth = int.MinValue / 2 }), axis));
     }
 
+    /// <summary>A scroll view as tall as the screen less the bars around it, whatever height the screen takes.</summary>
+    public static UIScrollView TallScrollView(float width, float bars, SceneObject[] children)
+    {
+        var view = ScrollView(width, Screen.Height - bars, children);
+        view.Node.Add(new ScreenTall(view, bars));
+        return view;
+    }
+
     /// <summary>A window that clips its children without scrolling.</summary>
     public static SceneObject Window(float width, float height, params SceneObject[] children) =>
         Group(children).With(new UIPanel { ClipRegion = Rect.Around(default, new(width, height)) });

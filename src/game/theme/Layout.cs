@@ -33,10 +33,27 @@ public static partial class Layout
         );
 
     /// <summary>A colour over the whole screen.</summary>
-    public static UIShape Fill(Color color) => Shape(Screen.Width, Screen.Height, color);
+    public static UIShape Fill(Color color) => ScreenSized(Shape(0, 0, color));
 
     /// <summary>Takes every touch that nothing above it takes.</summary>
-    public static TouchArea Blocker(Action? onClick = null) => Area(Screen.Width, Screen.Height, onClick);
+    public static TouchArea Blocker(Action? onClick = null) => ScreenSized(Area(0, 0, onClick));
+
+    /// <summary>As large as the screen, and larger by the margin, whatever size the screen takes.</summary>
+    public static T ScreenSized<T>(T widget, float margin = 0)
+        where T : Widget => ScreenSized(widget, new Vector2(margin));
+
+    /// <summary>As tall as the screen less the bars around it, whatever height the screen takes.</summary>
+    public static T ScreenTall<T>(T widget, float bars)
+        where T : Widget => ScreenSized(widget, new Vector2(widget.Width - Design.Width, -bars));
+
+    static T ScreenSized<T>(T widget, Vector2 margin)
+        where T : Widget
+    {
+        var follower = new ScreenSized(widget, margin);
+        widget.Node.Add(follower);
+        follower.Refit();
+        return widget;
+    }
 
     public static TouchArea Area(float width, float height, Action? onClick = null) =>
         Piece(new TouchArea { Size = new(width, height), OnClick = onClick });
@@ -76,7 +93,7 @@ public static partial class Layout
             });
 
     /// <summary>A video over the whole screen.</summary>
-    public static VideoPlayer Video() => Piece(new VideoPlayer { Size = Screen.Size });
+    public static VideoPlayer Video() => ScreenSized(Piece(new VideoPlayer()));
 
     /// <summary>Text centred in a box, shrunk to fit. With a height of 0 the box grows with the text instead.</summary>
     public static UILabel Label(Wording text, float width, float height, float fontSize, Color color)

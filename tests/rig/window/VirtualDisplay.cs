@@ -5,24 +5,26 @@ using SkiaSharp;
 
 namespace Dovecrest.Tests;
 
-/// <summary>An X server without a monitor, exactly the size of the design, with a real mouse and keyboard.</summary>
+/// <summary>An X server without a monitor, exactly the size of the design or a multiple of it, with a real mouse and keyboard.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    const int kWIDTH = (int)Design.Width;
-    const int kHEIGHT = (int)Design.Height;
-
     readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("dovecrest-display-");
     readonly Process m_Server;
+    readonly int m_Width;
+    readonly int m_Height;
+    readonly int m_Density;
 
-    public VirtualDisplay()
+    /// <param name="density">Pixels to a design pixel.</param>
+    public VirtualDisplay(int density = 1)
     {
+        (m_Density, m_Width, m_Height) = (density, (int)Design.Width * density, (int)Design.Height * density);
         string[] arguments =
         [
             "-displayfd",
             "1",
             "-screen",
             "0",
-            $"{kWIDTH}x{kHEIGHT}x24",
+            $"{m_Width}x{m_Height}x24",
             "-fbdir",
             m_Folder.FullName,
             "-nolisten",
@@ -43,6 +45,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>The size of a window that fills the screen, as the game's --size takes it.</summary>
+    public string Size => $"{m_Width}x{m_Height}";
+
     /// <summary>The colour at that point of the game's screen space.</summary>
     public SKColor ColorAt(Vector2 point)
     {
@@ -50,14 +55,14 @@ public sealed class VirtualDisplay : IDisposable
         using var screen = File.OpenHandle(Path.Combine(m_Folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
         var (x, y) = ToPixel(point);
         Span<byte> pixel = stackalloc byte[4];
-        RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - 4 * (kWIDTH * (kHEIGHT - y) - x));
+        RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - 4 * ((long)m_Width * (m_Height - y) - x));
         return new SKColor(BinaryPrimitives.ReadUInt32LittleEndian(pixel)).WithAlpha(255);
     }
 
     /// <summary>The whole screen as it is now.</summary>
     public SKBitmap Photograph()
     {
-        var bitmap = new SKBitmap(new SKImageInfo(kWIDTH, kHEIGHT, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        var bitmap = new SKBitmap(new SKImageInfo(m_Width, m_Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
         using var screen = File.OpenHandle(Path.Combine(m_Folder.FullName, "Xvfb_screen0"), share: FileShare.ReadWrite);
         var pixels = new byte[bitmap.ByteCount];
         RandomAccess.Read(screen, pixels, RandomAccess.GetLength(screen) - pixels.Length);
@@ -144,5 +149,6 @@ public sealed class VirtualDisplay : IDisposable
     [DllImport("libXss.so.1")]
     static extern int XScreenSaverQueryInfo(nint display, nuint drawable, ref ScreenSaverInfo info);
 
-    static (int X, int Y) ToPixel(Vector2 point) => (kWIDTH / 2 + (int)point.X, kHEIGHT / 2 - (int)point.Y);
+    (int X, int Y) ToPixel(Vector2 point) =>
+        (m_Width / 2 + (int)(point.X * m_Density), m_Height / 2 - (int)(point.Y * m_Density));
 }

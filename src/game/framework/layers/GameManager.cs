@@ -11,6 +11,7 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
     double m_PlayTime;
     SceneObject? m_UIRoot;
     Camera? m_MainCamera;
+    Vector2 m_MaxScreenSize;
 
     public static event Action<bool>? OnApplicationFocusEvent;
 
@@ -34,7 +35,18 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
         Screen.NeverSleep = true;
         m_UIRoot = UtilManager.Instance.FindObject(rootTag);
         m_MainCamera = mainCamera;
+        m_MaxScreenSize = new(maxWidth, maxHeight);
+        World.Current.Resized -= Refit;
+        World.Current.Resized += Refit;
         CalcRatio(width, height, maxWidth, maxHeight);
+    }
+
+    /// <summary>Fits the design to the screen's new size, and every piece laid out from it with it.</summary>
+    void Refit()
+    {
+        CalcRatio(GameScreenSize.X, GameScreenSize.Y, m_MaxScreenSize.X, m_MaxScreenSize.Y);
+        foreach (var piece in World.Current.Root.GetInChildren<IRefits>().ToList())
+            piece.Refit();
     }
 
     public void CalcRatio(float width, float height, float maxWidth, float maxHeight)

@@ -15,12 +15,8 @@ public sealed partial class UtilManager
         * (width <= maxWidth && height <= maxHeight ? 1 : Math.Min(maxWidth / width, maxHeight / height));
 
     /// <summary>Stretches a scroll view's window as much as the screen is taller than the design.</summary>
-    public void CalculateScrollArea(UIScrollView scrollView)
-    {
-        var (panel, ratio) = (scrollView.Panel, GameManager.Instance.Ratio.Y);
-        panel.ClipRegion = panel.ClipRegion?.Transform(Matrix3x2.CreateScale(1, ratio));
-        panel.ClipOffset *= ratio;
-    }
+    public void CalculateScrollArea(UIScrollView scrollView) =>
+        scrollView.Node.Add(new ScrollAreaFit(scrollView)).Stretch();
 
     public void PlayRandomAnimation(Animation animation) =>
         PlayAnimation(animation, Chance.Range(0, animation.Clips.Count) + 1);

@@ -12,9 +12,9 @@ public sealed partial class UITalkRoom
             Depths.StoryChat,
             room =>
                 [
-                    room.m_ScrollView = ScrollView(
+                    room.m_ScrollView = TallScrollView(
                             Design.Width,
-                            Screen.Height - kHEAD_HEIGHT - kBAR_HEIGHT,
+                            kHEAD_HEIGHT + kBAR_HEIGHT,
                             [room.m_Extent = Area(Design.Width, 0).Pivoted(Pivots.Top)]
                         )
                         .Set(view => view.Start = 1),

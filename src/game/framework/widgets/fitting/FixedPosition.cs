@@ -5,6 +5,7 @@ public sealed class FixedPosition : ScreenFit
 {
     public bool kAUTOMATIC_START = true;
     public kTYPE m_Type;
+    Vector2 m_Applied;
 
     public enum kTYPE
     {
@@ -31,14 +32,17 @@ public sealed class FixedPosition : ScreenFit
             kTYPE.HalfBottom => -0.5f,
             _ => 0,
         };
-        if (Screen.IsPortrait)
-            Node.Position += GameManager.Instance.FixPixel * share;
-        DisposeObject();
+        var offset = Screen.IsPortrait ? GameManager.Instance.FixPixel * share : Vector2.Zero;
+        Node.Position += offset - m_Applied;
+        m_Applied = offset;
+        m_IsFitted = true;
     }
+
+    protected override void Fit() => UpdatePosition();
 
     protected override void OnCreate()
     {
         if (kAUTOMATIC_START)
-            Start(UpdatePosition);
+            base.OnCreate();
     }
 }

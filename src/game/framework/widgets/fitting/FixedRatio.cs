@@ -3,11 +3,12 @@ namespace TarnGame;
 /// <summary>Stretches its object as much as the screen is larger than the design.</summary>
 public sealed class FixedRatio : ScreenFit
 {
-    public void CalcRatio()
-    {
-        Node.Scale *= GameManager.Instance.Ratio;
-        DisposeObject();
-    }
+    Vector2 m_Applied = Vector2.One;
 
-    protected override void OnCreate() => Start(CalcRatio);
+    protected override void Fit()
+    {
+        var ratio = GameManager.Instance.Ratio;
+        Node.Scale *= ratio / m_Applied;
+        m_Applied = ratio;
+    }
 }

@@ -1,8 +1,10 @@
 namespace Dovecrest;
 
 /// <summary>The list of albums.</summary>
-public sealed class UIAlbum : MenuLayer
+public sealed class UIAlbum : MenuLayer, IRefits
 {
+    static float CellHeight => 140 + Design.ExtraHeight / 12;
+
     readonly List<UIAlbumSlot> m_List = [];
     UIScrollView m_ScrollView = null!;
     UIGrid m_Grid = null!;
@@ -13,13 +15,17 @@ public sealed class UIAlbum : MenuLayer
             album =>
                 [
                     Theme.Backdrop(),
-                    album.m_ScrollView = Theme.Page(
-                        120,
-                        album.m_Grid = Column(140 + Design.ExtraHeight / 12, sortByName: true)
-                    ),
+                    album.m_ScrollView = Theme.Page(120, album.m_Grid = Column(CellHeight, sortByName: true)),
                     Theme.Header(Texts.MenuAlbum, album.OnEscapeEvent),
                 ]
         );
+
+    public void Refit()
+    {
+        m_Grid.CellHeight = CellHeight;
+        m_Grid.Reposition();
+        m_ScrollView.ContentChanged();
+    }
 
     public override void Initialization()
     {

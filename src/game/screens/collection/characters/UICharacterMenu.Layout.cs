@@ -1,7 +1,14 @@
 namespace Dovecrest;
 
-public sealed partial class UICharacterMenu
+public sealed partial class UICharacterMenu : IRefits
 {
+    // A taller screen shows the portrait larger and lower.
+    static Vector2 CharacterPlace => new(-16, -48 - Design.ExtraHeight / 3);
+    static float CharacterScale => Screen.Height / Design.Height * 0.5f + 0.5f;
+
+    public void Refit() =>
+        (m_RootOfCharacter.Position, m_RootOfCharacter.Scale) = (CharacterPlace, new(CharacterScale));
+
     public static SceneObject Template() =>
         Layer<UICharacterMenu>(
             Depths.Screen1,
@@ -9,9 +16,7 @@ public sealed partial class UICharacterMenu
                 [
                     Blocker(),
                     Picture(kBUNDLE.Texture, "Texture/Collection/portraits"),
-                    menu.m_RootOfCharacter = Group()
-                        .At(-16, -48 - Design.ExtraHeight / 3)
-                        .Scaled(Screen.Height / Design.Height * 0.5f + 0.5f),
+                    menu.m_RootOfCharacter = Group().At(CharacterPlace.X, CharacterPlace.Y).Scaled(CharacterScale),
                     menu.m_RootOfGUI = Group(
                         Theme.Shade(440).FromBottom(0, 220),
                         Group(menu.Actions()).As(out var left),

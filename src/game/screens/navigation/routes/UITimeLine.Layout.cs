@@ -11,7 +11,13 @@ public sealed partial class UITimeLine
                 [
                     Theme.Backdrop(),
                     Theme.Shade(640, 0.8f).FromBottom(0, 320),
-                    Group(routes.m_ScrollView = ScrollView(Screen.Width, ListHeight, [routes.ChoiceButton()]))
+                    Group(
+                            routes.m_ScrollView = TallScrollView(
+                                Design.Width,
+                                Theme.HeaderHeight,
+                                [routes.ChoiceButton()]
+                            )
+                        )
                         .At(0, -Theme.HeaderHeight / 2),
                     routes.Header(Texts.RoutesTitle, TutorialTableData.kTYPE.TimeLine, out routes.m_LabelOfTitle),
                 ]

@@ -13,9 +13,9 @@ public sealed partial class UIShop
                     shop.ShopWindow().FromTop(0, 284),
                     shop.m_GridOfTab = Row(cellWidth: 132).FromTop(0, 520),
                     Group(
-                            shop.m_ScrollViewOfProduct = ScrollView(
+                            shop.m_ScrollViewOfProduct = TallScrollView(
                                 Design.Width,
-                                Screen.Height - kLIST_TOP,
+                                kLIST_TOP,
                                 [shop.m_GridOfProduct = Column(cellHeight: 132)]
                             ),
                             shop.m_RootOfEmpty = Theme.EmptyState(Texts.Shop.NothingOnSale)

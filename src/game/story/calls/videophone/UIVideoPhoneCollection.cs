@@ -21,9 +21,9 @@ public sealed class UIVideoPhoneCollection : TarnLayer
                 [
                     tab.m_LabelOfName = Theme.Heading("", Design.Content).Rimmed().FromTop(0, 264),
                     Group(
-                            tab.m_ScrollView = ScrollView(
+                            tab.m_ScrollView = TallScrollView(
                                 Design.Width,
-                                968 + Design.ExtraHeight,
+                                Design.Height - 968,
                                 [tab.m_Grid = Column(cellHeight: 472)]
                             )
                         )

@@ -10,7 +10,9 @@ public sealed class UIStoryLog : TarnLayer
     UILabel m_Label = null!;
     UIScrollView m_ScrollView = null!;
 
-    static float PageHeight => Screen.Height - Theme.HeaderHeight - 48;
+    const float kBARS = Theme.HeaderHeight + 48;
+
+    static float PageHeight => Screen.Height - kBARS;
 
     public static SceneObject Template() =>
         Layer<UIStoryLog>(
@@ -19,11 +21,11 @@ public sealed class UIStoryLog : TarnLayer
                 [
                     Theme.Backdrop(),
                     Group(
-                            Theme.Tile(Design.Content, PageHeight, Palette.Surface),
+                            ScreenTall(Theme.Tile(Design.Content, 0, Palette.Surface), kBARS),
                             Theme.Icon("dove", 320, Palette.Mist.WithAlpha(0.06f)),
-                            log.m_ScrollView = ScrollView(
+                            log.m_ScrollView = TallScrollView(
                                 Design.Content,
-                                PageHeight - 32,
+                                kBARS + 32,
                                 [
                                     log.m_Label = Theme
                                         .Body("", Design.Content - 72, 0)

@@ -23,7 +23,7 @@ public sealed class UIBackground : UIBasedBackground
                 [
                     Blocker(),
                     // Larger than the screen, so that a shake uncovers nothing.
-                    Shape(Screen.Width + 32, Screen.Height + 32, Color.Black),
+                    ScreenSized(Shape(0, 0, Color.Black), margin: 32),
                     background.m_DummyTexture = Picture(),
                     background.m_Texture = Picture(),
                     background.m_Stage = UICharacter.Floor(),

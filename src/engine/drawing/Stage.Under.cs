@@ -1,0 +1,81 @@
+using TarnGame.UI;
+
+namespace TarnGame.Engine;
+
+// While something changes over a still backdrop, as a fade does over a screen, the backdrop is one cached picture.
+public sealed partial class Stage
+{
+    // Below this share of the game area, drawing the widgets costs about as much as copying the picture.
+    const float kUNDER_SHARE = 0.2f;
+
+    static readonly SKPaint s_Copy = new() { BlendMode = SKBlendMode.Src };
+
+    SKImage? m_Under;
+    int m_UnderCount;
+    SKRectI m_UnderViewport;
+    Color m_UnderBackground;
+
+    // Widgets from the back that are as they were in the pass before, and that count a pass earlier.
+    int m_Unchanged;
+    int m_UnchangedBefore;
+
+    void KeepUnder(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
+    {
+        if (m_Under != null && (viewport != m_UnderViewport || Background != m_UnderBackground))
+            DropUnder();
+        // What moved over the backdrop has come to rest, under what still changes: it joins the backdrop.
+        if (m_Under != null && m_Unchanged > m_UnderCount && m_Unchanged == m_UnchangedBefore)
+            DropUnder();
+        if (
+            m_Under != null
+            || m_Painted.Count == 0
+            || m_Unchanged != m_UnchangedBefore
+            || !IsWorthUnder(toPixels, viewport)
+        )
+            return;
+
+        var info = new SKImageInfo(viewport.Width, viewport.Height);
+        using var surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
+        if (surface == null)
+            return;
+        var shift = Matrix3x2.CreateTranslation(-viewport.Left, -viewport.Top);
+        var area = SKRectI.Create(viewport.Size);
+        surface.Canvas.Clear(Background.ToSkia());
+        var first = m_Unchanged - 1;
+        while (first >= 0 && !Covers(m_Entries[first], toPixels * shift, area))
+            first--;
+        DrawRange(surface.Canvas, toPixels * shift, area, Math.Max(first, 0), m_Unchanged, mayKeep: true);
+        (m_Under, m_UnderCount, m_UnderViewport, m_UnderBackground) = (
+            surface.Snapshot(),
+            m_Unchanged,
+            viewport,
+            Background
+        );
+    }
+
+    /// <summary>When much is painted, and more than one widget lies under the changes there.</summary>
+    bool IsWorthUnder(Matrix3x2 toPixels, SKRectI viewport)
+    {
+        long painted = 0;
+        foreach (var pixels in m_Painted)
+            painted += (long)pixels.Width * pixels.Height;
+        if (painted < kUNDER_SHARE * viewport.Width * viewport.Height)
+            return false;
+        var under = 0;
+        for (var i = m_Unchanged - 1; i >= 0 && under < 2; i--)
+        {
+            if (m_Entries[i].Widget is TouchArea)
+                continue;
+            under++;
+            if (Covers(m_Entries[i], toPixels, viewport))
+                break;
+        }
+        return under >= 2;
+    }
+
+    void DropUnder()
+    {
+        m_Under?.Dispose();
+        (m_Under, m_UnderCount) = (null, 0);
+    }
+}
