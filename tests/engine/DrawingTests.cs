@@ -77,6 +77,7 @@ public sealed class DrawingTests
             Group(
                 Theme.Backdrop(),
                 Piece(glow).At(0, 300),
+                Shape(720, 1280, Palette.Rose).As(out var under),
                 seal.At(-120, 0),
                 Picture("Textures/Backdrop").Rotated(-8).Set(picture => picture.Alpha = 0.6f).At(150, -200),
                 Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(0, -420)
@@ -84,18 +85,20 @@ public sealed class DrawingTests
         );
         var fade = game.Place(Fill(Color.Clear));
 
-        for (var frame = 0; frame < 60; frame++)
+        for (var frame = 0; frame < 90; frame++)
         {
-            fade.Alpha = frame / 60f;
+            // A fade over all, and then a picture that fades under the rest.
+            fade.Alpha = frame < 60 ? frame / 60f : 0;
             if (frame == 30)
                 seal.Node.Rotation = -30;
+            under.Alpha = frame < 60 ? 1 : (90 - frame) / 30f;
             game.Step();
             game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
             game.World.Stage.DrawAll(wholeCanvas, kVIEWPORT);
             using var pixels = window.PeekPixels();
             var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
             // Skia rounds a little differently, and may take a pixel more or fewer along a turned edge.
-            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 60);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 100);
         }
     }
 

@@ -61,6 +61,34 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void Password_dots_take_the_same_narrow_room_in_every_language()
+    {
+        try
+        {
+            var widths = new[] { "en", "ko", "es", "zh-Hant" }
+                .Select(language =>
+                {
+                    Fonts.Language = language;
+                    return new UILabel
+                    {
+                        Text = "••••",
+                        FontSize = 40,
+                        Size = new(400, 60),
+                    }
+                        .TextSize
+                        .X;
+                })
+                .ToList();
+            Assert.All(widths, width => Assert.Equal(widths[0], width, 0.01f));
+            Assert.InRange(widths[0], 20, 4 * 40 * 0.6f);
+        }
+        finally
+        {
+            Fonts.Language = "en";
+        }
+    }
+
+    [Fact]
     public void Escaped_text_shows_its_brackets() =>
         Assert.Equal("[b]Pip[-]", Markup.Strip(Markup.Escape("[b]Pip[-]")));
 

@@ -31,6 +31,7 @@ public sealed partial class Stage
     {
         // A lost surface may take the kept pixels with it.
         DropUnder();
+        DropOver();
         foreach (var entry in m_Entries)
             entry.Widget.Still?.Dispose();
         Damage(Area);
@@ -62,6 +63,7 @@ public sealed partial class Stage
         if (m_Painted.Count > 0)
             DecodeNewPictures();
         KeepUnder(canvas, toPixels, viewport);
+        KeepOver(canvas, toPixels, viewport);
         foreach (var pixels in m_Painted)
             Draw(canvas, toPixels, pixels, mayUseUnder: true);
         return m_Painted;
@@ -95,11 +97,21 @@ public sealed partial class Stage
         if (mayUseUnder && m_Under != null && first < m_UnderCount)
         {
             canvas.DrawImage(m_Under, m_UnderViewport.Left, m_UnderViewport.Top, SKSamplingOptions.Default, s_Copy);
+            m_UnderIdleFrames = 0;
             first = m_UnderCount;
         }
         else if (first < 0)
             canvas.Clear(Background.ToSkia());
-        DrawRange(canvas, toPixels, pixels, Math.Max(first, 0), m_Entries.Count, mayKeep: mayUseUnder);
+        var end = m_Entries.Count;
+        if (mayUseUnder && m_Over != null && first < end - m_OverCount)
+            end -= m_OverCount;
+        DrawRange(canvas, toPixels, pixels, Math.Max(first, 0), end, mayKeep: mayUseUnder);
+        if (end < m_Entries.Count)
+        {
+            canvas.ClipRect(m_OverBounds);
+            canvas.DrawImage(m_Over, m_OverViewport.Left, m_OverViewport.Top, SKSamplingOptions.Default, null);
+            m_OverIdleFrames = 0;
+        }
         canvas.Restore();
     }
 
@@ -183,6 +195,7 @@ public sealed partial class Stage
     {
         var latest = -1;
         (m_UnchangedBefore, m_Unchanged) = (m_Unchanged, -1);
+        CountUnchangedOver();
         for (var i = 0; i < m_Entries.Count; i++)
         {
             var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
@@ -215,6 +228,8 @@ public sealed partial class Stage
             m_Unchanged = m_Entries.Count;
         if (m_Unchanged < m_UnderCount)
             DropUnder();
+        if (m_UnchangedOver < m_OverCount)
+            DropOver();
     }
 
     void Damage(Rect rect)

@@ -8,10 +8,14 @@ public sealed partial class Stage
     // Below this share of the game area, drawing the widgets costs about as much as copying the picture.
     const float kUNDER_SHARE = 0.2f;
 
+    // A backdrop left unused this many frames is dropped, as its memory is that of a whole window.
+    const int kUNDER_IDLE_FRAMES = 60;
+
     static readonly SKPaint s_Copy = new() { BlendMode = SKBlendMode.Src };
 
     SKImage? m_Under;
     int m_UnderCount;
+    int m_UnderIdleFrames;
     SKRectI m_UnderViewport;
     Color m_UnderBackground;
 
@@ -21,6 +25,8 @@ public sealed partial class Stage
 
     void KeepUnder(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
     {
+        if (m_Under != null && ++m_UnderIdleFrames > kUNDER_IDLE_FRAMES)
+            DropUnder();
         if (m_Under != null && (viewport != m_UnderViewport || Background != m_UnderBackground))
             DropUnder();
         // What moved over the backdrop has come to rest, under what still changes: it joins the backdrop.
@@ -45,6 +51,7 @@ public sealed partial class Stage
         while (first >= 0 && !Covers(m_Entries[first], toPixels * shift, area))
             first--;
         DrawRange(surface.Canvas, toPixels * shift, area, Math.Max(first, 0), m_Unchanged, mayKeep: true);
+        m_UnderIdleFrames = 0;
         (m_Under, m_UnderCount, m_UnderViewport, m_UnderBackground) = (
             surface.Snapshot(),
             m_Unchanged,

@@ -24,6 +24,8 @@ public abstract class UIPicture : Widget
 
     protected virtual SKBlendMode Blend => SKBlendMode.SrcOver;
 
+    protected internal override bool BlendsOver => Blend == SKBlendMode.SrcOver;
+
     // A turned picture is resampled pixel by pixel.
     protected internal override bool IsCostly => !Placement.IsUpright && Blend == SKBlendMode.SrcOver;
 

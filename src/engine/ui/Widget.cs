@@ -86,6 +86,9 @@ public abstract class Widget : Component
     /// </summary>
     protected internal virtual bool IsCostly => false;
 
+    /// <summary>It paints over what lies under it, so that it can be painted apart and laid over.</summary>
+    protected internal virtual bool BlendsOver => true;
+
     internal int Version { get; private set; }
 
     /// <summary>The rectangle around the shown widgets under an object, in that object's space.</summary>

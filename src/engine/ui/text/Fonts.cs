@@ -21,7 +21,6 @@ public static class Fonts
     static readonly Dictionary<(FontFamily, bool, string), Typeface> s_Preferred = [];
     static readonly Dictionary<(string, int), Typeface> s_ByName = [];
     static readonly Dictionary<(int, bool), Typeface?> s_Fallbacks = [];
-    static readonly Dictionary<bool, Typeface> s_Latin = [];
     static readonly HashSet<(string, int)> s_Damaged = [];
     static readonly Lazy<Typeface?> s_Emoji = new(() =>
         SKFontManager.Default.MatchFamily("Noto Color Emoji") is { } found ? TryWrap(found, isColor: true) : null
@@ -35,10 +34,8 @@ public static class Fonts
         Rune.DecodeFromUtf16(grapheme, out var first, out _);
         if (Emoji.IsPresentedAsEmoji(grapheme) && s_Emoji.Value is { } emoji && emoji.Has(first.Value))
             return emoji;
-        // The CJK fonts draw it full width in Chinese, which spaces a password's dots wide.
-        if (first.Value == kBULLET)
-            return Latin(bold);
-        var preferred = Preferred(family, bold);
+        // The Chinese variant draws it full width, which spaces a password's dots wide.
+        var preferred = Preferred(family, bold, first.Value == kBULLET ? "KR" : Variant);
         if (first.Value < 0x80 || preferred.HasAll(grapheme))
             return preferred;
         if (!s_Fallbacks.TryGetValue((first.Value, bold), out var fallback))
@@ -49,22 +46,15 @@ public static class Fonts
         return fallback ?? preferred;
     }
 
-    static Typeface Preferred(FontFamily family, bool bold)
+    static string Variant => Language.StartsWith("zh") ? "TC" : "KR";
+
+    static Typeface Preferred(FontFamily family, bool bold, string variant)
     {
-        var variant = Language.StartsWith("zh") ? "TC" : "KR";
         if (s_Preferred.TryGetValue((family, bold, variant), out var face))
             return face;
         var found = SKFontManager.Default.MatchFamily($"Noto {family} CJK {variant}", Style(bold));
         return s_Preferred[(family, bold, variant)] =
             (found == null ? null : TryWrap(found)) ?? Wrap(SKTypeface.FromFamilyName(null, Style(bold)));
-    }
-
-    static Typeface Latin(bool bold)
-    {
-        if (s_Latin.TryGetValue(bold, out var face))
-            return face;
-        var found = SKFontManager.Default.MatchFamily("Noto Sans", Style(bold));
-        return s_Latin[bold] = (found == null ? null : TryWrap(found)) ?? Preferred(FontFamily.Sans, bold);
     }
 
     static SKFontStyle Style(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;

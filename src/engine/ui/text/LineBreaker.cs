@@ -7,9 +7,9 @@ readonly record struct Line(int Start, int End, float Width, bool SplitsWord = f
 /// <summary>Breaks where <see cref="LineBreaks"/> allows and, failing that, between graphemes.</summary>
 static class LineBreaker
 {
-    public static List<Line> Break(string text, List<Glyph> glyphs, float maxWidth)
+    /// <param name="allowed">Of <see cref="LineBreaks.Opportunities"/>.</param>
+    public static List<Line> Break(string text, List<Glyph> glyphs, float maxWidth, bool[] allowed)
     {
-        var allowed = LineBreaks.Opportunities(text);
         List<Line> lines = [];
         var (start, lastBreak, width) = (0, 0, 0f);
         for (var i = 0; i < glyphs.Count; i++)

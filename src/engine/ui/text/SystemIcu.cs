@@ -12,8 +12,8 @@ static class SystemIcu
             Wrapper.Init();
             return true;
         }
+        // Whatever a missing or odd native library throws, the game goes on without it.
         catch (Exception error)
-            when (error is DllNotFoundException or EntryPointNotFoundException or TypeInitializationException)
         {
             Log.Error(
                 $"ICU is missing, so lines break at spaces only and emoji show in colour less often: {error.Message}"

@@ -12,9 +12,10 @@ sealed class TextLayout
     {
         Text = text;
         Glyphs = Shaper.Shape(text, family, bold);
+        var breaks = LineBreaks.Opportunities(text.Plain);
         for (FontSize = fontSize; ; FontSize--)
         {
-            Lines = LineBreaker.Break(text.Plain, Glyphs, box.X / FontSize);
+            Lines = LineBreaker.Break(text.Plain, Glyphs, box.X / FontSize, breaks);
             LineStep = FontSize * lineHeight;
             Size = new(Lines.Max(line => line.Width) * FontSize, (Lines.Count - 1) * LineStep + FontSize * 1.2f);
             var isTooTall = Lines.Count > 1 && Size.Y > box.Y;

@@ -5,8 +5,8 @@ namespace Dovecrest.Packer;
 /// <summary>A whole video: scenes one after another, each rising out of black, with speech or music.</summary>
 public sealed record Film(IReadOnlyList<Scene> Scenes, IReadOnlyList<Speech> Speeches)
 {
-    const int Width = 540;
-    const int Height = 960;
+    const int Width = 720;
+    const int Height = 1280;
     const int DesignWidth = 720;
     const int FrameRate = 20;
     const double FadeSeconds = 0.3;

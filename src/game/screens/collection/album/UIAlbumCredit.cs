@@ -1,7 +1,7 @@
 namespace Dovecrest;
 
 /// <summary>A page of names that rolls upwards, over and over.</summary>
-public sealed class UIAlbumCredit : MenuLayer
+public sealed class UIAlbumCredit : MenuLayer, IRefits
 {
     const float kSPEED = 5;
 
@@ -9,6 +9,7 @@ public sealed class UIAlbumCredit : MenuLayer
     UITexture m_TextureOfBG = null!;
     UILabel m_LabelOfTitle = null!;
     UIGrid m_Grid = null!;
+    UIPanel m_Window = null!;
     float m_MoveHeight;
 
     static float WindowHeight => Screen.Height - Theme.HeaderHeight;
@@ -21,7 +22,8 @@ public sealed class UIAlbumCredit : MenuLayer
                     Theme.Backdrop(),
                     page.m_TextureOfBG = Picture().Colored(Color.Hex(0x77709C)),
                     Window(Design.Width, WindowHeight, page.m_Grid = Column(UIAlbumCreditLabel.kHEIGHT))
-                        .At(0, -Theme.HeaderHeight / 2),
+                        .At(0, -Theme.HeaderHeight / 2)
+                        .Set(window => page.m_Window = window.Get<UIPanel>()!),
                     Theme.Header("", page.OnEscapeEvent, null, out page.m_LabelOfTitle),
                 ]
         );
@@ -44,6 +46,9 @@ public sealed class UIAlbumCredit : MenuLayer
     }
 
     public override void OnEscapeEvent() => CloseFromFade(kSOUND_EFFECT.ExitUI);
+
+    /// <summary>The names roll on; the next round starts from the new bottom edge.</summary>
+    public void Refit() => m_Window.ClipRegion = Rect.Around(default, new(Design.Width, WindowHeight));
 
     public override void DisposeObject()
     {
