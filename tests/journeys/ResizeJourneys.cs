@@ -12,6 +12,14 @@ public sealed class ResizeJourneys
         ("story log", game => Open<UIStoryLog>(Story(game, "day1_mug"), "ButtonLog")),
         ("characters", game => Open<UICharacterMenu>(game, "ButtonCharacter")),
         (
+            "help page",
+            game =>
+            {
+                UITutorial.Open(TutorialTableData.kTYPE.Shop);
+                game.WaitFor<UITutorial>();
+            }
+        ),
+        (
             "albums",
             game =>
             {
