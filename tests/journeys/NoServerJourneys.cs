@@ -60,6 +60,18 @@ public sealed class NoServerJourneys
         );
     }
 
+    [Fact]
+    public void A_package_longer_than_its_catalogue_says_is_refused_as_it_comes()
+    {
+        using var game = Rig.InLobby();
+        game.AllowsErrors = true;
+        game.Relaunch();
+        game.Network.AlterNext("/scripts", bytes => [.. bytes, .. new byte[1 << 20]]);
+        game.Tap("ButtonYes");
+        game.Until(() => game.Shows(Texts.DownloadFailed), seconds: 60);
+        Assert.Contains(game.Logged, line => line.Contains("/scripts") && line.Contains("bytes expected"));
+    }
+
     [Theory, MemberData(nameof(Rig.Languages), MemberType = typeof(Rig))]
     public void A_name_given_while_the_server_is_away_says_so_and_can_be_given_again(SystemLanguage language)
     {

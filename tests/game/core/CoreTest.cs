@@ -147,14 +147,18 @@ public abstract class CoreTest : IDisposable
         );
 
     /// <summary>Answers the oldest request. Null fails the call.</summary>
-    protected void Answer(string? reply)
+    /// <param name="frame">How long the frame is in which the answer is taken in.</param>
+    protected void Answer(string? reply, TimeSpan? frame = null)
     {
         var answer = m_Outside.Calls.Dequeue().Answer;
         if (reply is null)
             answer.SetException(new ServiceException("The network is down."));
         else
             answer.SetResult(Quoted(reply));
-        Game.Step();
+        if (frame is { } length)
+            Game.Jump(length);
+        else
+            Game.Step();
     }
 
     protected static void CreatePool<T>(string path)

@@ -296,6 +296,15 @@ public sealed class RequestTests : CoreTest
     }
 
     [Fact]
+    public void Time_that_passes_before_the_servers_time_is_taken_in_still_counts()
+    {
+        var start = Network.GetCurrentTime();
+        Network.ReqGetServerData(null);
+        Answer($"{{'DT':{start}}}", frame: TimeSpan.FromHours(20));
+        Assert.InRange(Network.GetCurrentTime() - start, 20 * 3_600_000, 20 * 3_600_000 + 1000);
+    }
+
+    [Fact]
     public void The_clock_counts_on_from_the_servers_time_and_is_set_again_when_the_player_returns()
     {
         var start = Network.GetCurrentTime();

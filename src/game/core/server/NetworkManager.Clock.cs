@@ -23,7 +23,10 @@ public sealed partial class NetworkManager
     }
 
     // The boot says itself that it is trying again, and the clock set on focus is not the player's doing.
-    void Synchronize(string function, Func<string, bool> store, Action<bool>? callback) =>
+    void Synchronize(string function, Func<string, bool> store, Action<bool>? callback)
+    {
+        // The server read its clock after this: a long frame before the reply is handled must not be lost.
+        var asked = Time.RealSinceStart;
         RequestAPI(
             function,
             null,
@@ -31,9 +34,10 @@ public sealed partial class NetworkManager
             {
                 var isStored = !isError && store(result);
                 if (isStored)
-                    Layers.ClearTick();
+                    Layers.ClearTick(since: asked);
                 callback?.Invoke(!isStored);
             },
             isQuiet: true
         );
+    }
 }

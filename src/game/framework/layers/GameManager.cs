@@ -65,6 +65,9 @@ public sealed partial class GameManager : SingletonGameObject<GameManager>
 
     public void ClearTick() => m_Tick = 0;
 
+    /// <summary>Counts from a moment in <see cref="Time.RealSinceStart"/>, such as when the server was asked its time.</summary>
+    public void ClearTick(double since) => m_Tick = Math.Max(0, Time.RealSinceStart - since);
+
     public double GetPlayTime() => m_PlayTime;
 
     public void ClearPlayTime() => m_PlayTime = 0;

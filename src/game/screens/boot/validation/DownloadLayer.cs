@@ -13,7 +13,8 @@ public abstract class DownloadLayer : TarnLayer
     readonly RetryPause m_Pause = new();
     UILabel m_LabelOfPer = null!;
     UIShape m_SpriteOfGauge = null!;
-    UILabel m_LabelOfRetry = null!;
+    SceneObject m_RootOfRetry = null!;
+    bool m_IsProceedingBeforeRetry;
 
     protected static void AskToDownload(string megabytes, Action yes, Action no) =>
         PopupManager.Instance.ShowYesNo(Texts.AskDownload.Format(megabytes), yes, no, isIgnoreEscape: true);
@@ -28,26 +29,33 @@ public abstract class DownloadLayer : TarnLayer
             .FromBottom(0, 88)
             .Hidden();
 
-    /// <summary>The line that says the server is being asked again, above the gauge.</summary>
-    protected UILabel RetryLine() =>
-        m_LabelOfRetry = Theme
-            .Caption(Texts.TryingAgain, 600, 80, Palette.Paper)
-            .Rimmed()
-            .FromBottom(0, 200)
-            .Set(line => line.Enabled = false);
+    /// <summary>Says that the server is being asked again, where the gauge stands, over the title or the help pages.</summary>
+    protected SceneObject RetryLine() =>
+        m_RootOfRetry = Group(
+                // Clear of the version in the corner.
+                Theme.Tile(520, 112, Palette.Surface),
+                Theme.Caption(Texts.TryingAgain, 480, 80, Palette.Paper)
+            )
+            .FromBottom(0, 88)
+            .Hidden();
 
-    protected bool IsRetrying => m_LabelOfRetry.Enabled;
+    protected bool IsRetrying => m_RootOfRetry.ActiveSelf;
 
     /// <summary>Says so, and asks again after a pause that grows with each failure.</summary>
     protected void TryAgain(Action retry)
     {
-        m_LabelOfRetry.Enabled = true;
+        if (!IsRetrying)
+            m_IsProceedingBeforeRetry = m_RootOfProceed.ActiveSelf;
+        m_RootOfProceed.SetActive(false);
+        m_RootOfRetry.SetActive(true);
         Invoke(retry, m_Pause.Next());
     }
 
     protected void Answered()
     {
-        m_LabelOfRetry.Enabled = false;
+        if (IsRetrying)
+            m_RootOfProceed.SetActive(m_IsProceedingBeforeRetry);
+        m_RootOfRetry.SetActive(false);
         m_Pause.Reset();
     }
 
