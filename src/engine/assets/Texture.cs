@@ -88,21 +88,21 @@ public sealed class Texture : Asset
             TakePrepared(done);
         if (IsDecoded || m_CantPrepare)
             return true;
-        if (m_Preparing == null)
-        {
-            var png = m_ReadPng();
-            m_Preparing = Task.Run(() =>
-            {
-                var source = Decode(png);
-                var copy =
-                    source != null && size is { } wanted && wanted != source.Info.Size
-                        ? Pixels.Resize(source, wanted)
-                        : null;
-                return (source, copy);
-            });
-        }
+        m_Preparing ??= Prepare(m_ReadPng(), size);
         return false;
     }
+
+    // Apart from the check above, whose every call would otherwise carry what this captures.
+    Task<(SKImage? Source, SKImage? Copy)> Prepare(byte[] png, SKSizeI? size) =>
+        Task.Run(() =>
+        {
+            var source = Decode(png);
+            var copy =
+                source != null && size is { } wanted && wanted != source.Info.Size
+                    ? Pixels.Resize(source, wanted)
+                    : null;
+            return (source, copy);
+        });
 
     internal SKImage? FindCopy(SKSizeI size) =>
         size.Width == m_Header.Width && size.Height == m_Header.Height ? Image : FindCopyOf(size);
