@@ -10,6 +10,9 @@ namespace TarnGame.Engine;
 /// </summary>
 static unsafe class Blits
 {
+    static readonly SKPixmap s_Target = new();
+    static readonly SKPixmap s_Source = new();
+
     /// <summary>Blends the picture over the canvas. Answers false where it can't, which Skia then does.</summary>
     /// <param name="matrix">From the picture's pixels to the canvas's.</param>
     public static bool TryDrawTurned(SKCanvas canvas, SKImage image, SKMatrix matrix, byte alpha)
@@ -18,16 +21,14 @@ static unsafe class Blits
             return false;
         if (!matrix.TryInvert(out var inverse))
             return true;
-        using var target = canvas.Surface?.PeekPixels();
-        using var source = image.PeekPixels();
-        if (!AreNative(target, source))
+        if (!Peek(canvas, image, out var target, out var source))
             return false;
         var bounds = SKRectI.Ceiling(matrix.MapRect(SKRect.Create(image.Width, image.Height)), outwards: true);
         var clip = canvas.DeviceClipBounds;
         if (!bounds.IntersectsWith(clip))
             return true;
         bounds.Intersect(clip);
-        Blend(target!, source!, bounds, inverse, alpha);
+        Blend(target, source, bounds, inverse, alpha);
         return true;
     }
 
@@ -37,17 +38,15 @@ static unsafe class Blits
     {
         if (!Avx2.IsSupported || !canvas.IsClipRect)
             return false;
-        using var target = canvas.Surface?.PeekPixels();
-        using var source = image.PeekPixels();
-        if (!AreNative(target, source))
+        if (!Peek(canvas, image, out var target, out var source))
             return false;
         var bounds = SKRectI.Create(corner, new SKSizeI(image.Width, image.Height));
         bounds.Intersect(canvas.DeviceClipBounds);
-        bounds.Intersect(SKRectI.Create(target!.Width, target.Height));
+        bounds.Intersect(SKRectI.Create(target.Width, target.Height));
         if (bounds.IsEmpty)
             return true;
         var to = (uint*)target.GetPixels();
-        var from = (int*)source!.GetPixels();
+        var from = (int*)source.GetPixels();
         var (toStride, fromStride) = (target.RowBytes / 4, source.RowBytes / 4);
         var low = Vector256.Create(0x00FF00FF);
         for (var y = bounds.Top; y < bounds.Bottom; y++)
@@ -72,9 +71,16 @@ static unsafe class Blits
         return true;
     }
 
-    static bool AreNative(SKPixmap? target, SKPixmap? source) =>
-        target is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
-        && source is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque };
+    /// <summary>The pixels of both, in the views kept for it: a frame allocates nothing. Main thread only.</summary>
+    static bool Peek(SKCanvas canvas, SKImage image, out SKPixmap target, out SKPixmap source)
+    {
+        (target, source) = (s_Target, s_Source);
+        return canvas.Surface is { } surface
+            && surface.PeekPixels(target)
+            && image.PeekPixels(source)
+            && target is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
+            && source is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque };
+    }
 
     static uint Add(uint target, uint light, int alpha)
     {
