@@ -103,6 +103,56 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_large_change_drawn_on_several_cores_looks_as_one_core_draws_it()
+    {
+        var (banded, single) = (Frames(inBands: true), Frames(inBands: false));
+        for (var frame = 0; frame < single.Count; frame++)
+        {
+            // Smoothed edges round a little differently when drawn whole first: a shade at most, never a seam.
+            var (a, b) = (banded[frame], single[frame]);
+            var worst = 0;
+            for (var at = 0; at < a.Length; at++)
+                worst = Math.Max(worst, Math.Abs(a[at] - b[at]));
+            Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
+        }
+
+        // Through a cross-fade under text, a fade over all, and a tile whose shadow slides across the bands.
+        static List<byte[]> Frames(bool inBands)
+        {
+            using var game = Rig.Empty();
+            using var window = SKSurface.Create(new SKImageInfo(kVIEWPORT.Width, kVIEWPORT.Height));
+            game.World.Stage.DrawsInBands = inBands;
+            game.Place(
+                Group(
+                    Picture("Textures/Backdrop").Set(picture => picture.Size = new(720, 1280)),
+                    Picture("Textures/Backdrop")
+                        .Set(picture => picture.Size = new(720, 1280))
+                        .Set(picture => picture.Color = Palette.Rose)
+                        .As(out var crossFade),
+                    Theme.Seal().Rotated(17).At(-120, 300),
+                    Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).As(out var tile),
+                    Theme.Shade(400).At(0, -440),
+                    Theme.Title("Élan 鴿 [u]밤[/u]", 600).At(0, -400),
+                    Shape(600, 160, Palette.Night.WithAlpha(0.8f), 24).At(0, -560)
+                )
+            );
+            var fade = game.Place(Fill(Color.Clear));
+            List<byte[]> frames = [];
+            for (var frame = 0; frame < 30; frame++)
+            {
+                crossFade.Alpha = Math.Min(frame / 15f, 1);
+                fade.Alpha = frame < 15 ? 0 : (frame - 15) / 15f;
+                tile.At(frame * 7.3f - 150, frame * 5.1f);
+                game.Step();
+                game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
+                using var pixels = window.PeekPixels();
+                frames.Add(pixels.GetPixelSpan<byte>().ToArray());
+            }
+            return frames;
+        }
+    }
+
+    [Fact]
     public void A_window_keeps_its_last_frame_until_a_new_picture_is_decoded()
     {
         using var game = Rig.Empty();

@@ -12,6 +12,7 @@ public sealed partial class Stage
     readonly List<Rect> m_Damage = [];
     readonly List<SKRectI> m_Painted = [];
     readonly List<Texture> m_Undecoded = [];
+    readonly Bands m_Bands = new();
     int m_HeldFrames;
 
     /// <summary>What shows where no widget does.</summary>
@@ -22,6 +23,13 @@ public sealed partial class Stage
     /// they are decoded on other threads.
     /// </summary>
     public bool WaitsForPictures { get; set; }
+
+    /// <summary>Whether a large change is drawn on several cores; a test may want one.</summary>
+    public bool DrawsInBands
+    {
+        get => m_Bands.IsEnabled;
+        set => m_Bands.IsEnabled = value;
+    }
 
     /// <summary>The pixels to a design pixel in the window.</summary>
     public float PixelDensity { get; private set; } = 1;
@@ -64,8 +72,15 @@ public sealed partial class Stage
             DecodeNewPictures();
         KeepUnder(canvas, toPixels, viewport);
         KeepOver(canvas, toPixels, viewport);
+        var mayBand = BlendsOver(0, m_Entries.Count);
         foreach (var pixels in m_Painted)
-            Draw(canvas, toPixels, pixels, mayUseUnder: true);
+            if (mayBand && m_Bands.Begin(canvas, pixels) is { } recording)
+            {
+                Draw(recording, toPixels, pixels, mayUseUnder: true);
+                m_Bands.Finish();
+            }
+            else
+                Draw(canvas, toPixels, pixels, mayUseUnder: true);
         return m_Painted;
     }
 
@@ -130,17 +145,29 @@ public sealed partial class Stage
             var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * placement.Matrix * toPixels;
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             World.Guard(
-                (widget, canvas, placement, mayKeep),
+                (widget, canvas, placement, mayKeep, m_Bands.IsRecording),
                 static call =>
                 {
                     if (call.mayKeep && call.widget.IsCostly)
-                        (call.widget.Still ??= new()).Draw(call.widget, call.canvas, call.placement);
+                        (call.widget.Still ??= new()).Draw(call.widget, call.canvas, call.placement, call.IsRecording);
                     else
                         call.widget.Draw(call.canvas, call.placement.Alpha);
                 }
             );
             canvas.Restore();
         }
+    }
+
+    /// <summary>
+    /// Whether every widget there blends over what is under it. One that adds light is drawn by our own code, which
+    /// works on the pixels and so can't be recorded for the bands.
+    /// </summary>
+    bool BlendsOver(int first, int end)
+    {
+        for (var i = first; i < end; i++)
+            if (!m_Entries[i].Widget.BlendsOver)
+                return false;
+        return true;
     }
 
     static bool Covers(in Entry entry, Matrix3x2 toPixels, SKRectI pixels) =>

@@ -56,14 +56,17 @@ public sealed partial class Stage
         var area = SKRectI.Create(viewport.Size);
         surface.Canvas.Clear(SKColors.Transparent);
         var shift = Matrix3x2.CreateTranslation(-viewport.Left, -viewport.Top);
+        var recording = m_Bands.Begin(surface.Canvas, area);
         DrawRange(
-            surface.Canvas,
+            recording ?? surface.Canvas,
             toPixels * shift,
             area,
             m_Entries.Count - m_UnchangedOver,
             m_Entries.Count,
             mayKeep: true
         );
+        if (recording != null)
+            m_Bands.Finish();
         // Only where the widgets are is there anything to blend.
         var bounds = SKRect.Empty;
         for (var i = m_Entries.Count - m_UnchangedOver; i < m_Entries.Count; i++)
