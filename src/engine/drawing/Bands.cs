@@ -15,7 +15,8 @@ sealed class Bands : IDisposable
     SKRectI m_Area;
 
     /// <summary>On where there are other cores, unless a test wants the drawing of one thread.</summary>
-    public bool IsEnabled { get; set; } = BandPlayer.Helpers > 0;
+    public bool IsEnabled { get; set; } =
+        BandPlayer.Helpers > 0;
 
     /// <summary>Between <see cref="Begin"/> and <see cref="Finish"/>.</summary>
     public bool IsRecording { get; private set; }

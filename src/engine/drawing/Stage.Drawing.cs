@@ -40,6 +40,8 @@ public sealed partial class Stage
         // A lost surface may take the kept pixels with it.
         DropUnder();
         DropOver();
+        m_UnderSpare.Dispose();
+        m_OverSpare.Dispose();
         foreach (var entry in m_Entries)
             entry.Widget.Still?.Dispose();
         Damage(Area);
@@ -124,7 +126,7 @@ public sealed partial class Stage
         if (end < m_Entries.Count)
         {
             canvas.ClipRect(m_OverBounds);
-            canvas.DrawImage(m_Over, m_OverViewport.Left, m_OverViewport.Top, SKSamplingOptions.Default, null);
+            canvas.DrawImage(m_Over, m_OverCorner.X, m_OverCorner.Y, SKSamplingOptions.Default, null);
             m_OverIdleFrames = 0;
         }
         canvas.Restore();

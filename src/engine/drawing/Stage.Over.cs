@@ -8,7 +8,9 @@ public sealed partial class Stage
 {
     const int kOVER_IDLE_FRAMES = 60;
 
+    readonly SpareSurface m_OverSpare = new();
     SKImage? m_Over;
+    SKPointI m_OverCorner;
     int m_OverCount;
     SKRectI m_OverViewport;
     SKRect m_OverBounds;
@@ -36,7 +38,10 @@ public sealed partial class Stage
     void KeepOver(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
     {
         if (m_Over != null && (++m_OverIdleFrames > kOVER_IDLE_FRAMES || viewport != m_OverViewport))
+        {
             DropOver();
+            m_OverSpare.Dispose();
+        }
         // More has come to rest over what changes: it joins the cached picture.
         if (m_Over != null && m_UnchangedOver > m_OverCount && m_UnchangedOver == m_UnchangedOverBefore)
             DropOver();
@@ -49,13 +54,17 @@ public sealed partial class Stage
         )
             return;
 
-        var info = new SKImageInfo(viewport.Width, viewport.Height);
-        using var surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-        if (surface == null)
+        // Only where the widgets are is there anything to blend, and to keep.
+        var bounds = SKRect.Empty;
+        for (var i = m_Entries.Count - m_UnchangedOver; i < m_Entries.Count; i++)
+            if (m_Entries[i].Widget is not TouchArea)
+                bounds.Union(ToSkia(m_Entries[i].Placement.Bounds.Transform(toPixels).Grow(2)));
+        var corner = SKRectI.Intersect(SKRectI.Ceiling(bounds, outwards: true), viewport);
+        if (corner.IsEmpty || m_OverSpare.Take(canvas, new SKImageInfo(corner.Width, corner.Height)) is not { } surface)
             return;
-        var area = SKRectI.Create(viewport.Size);
+        var area = SKRectI.Create(corner.Size);
         surface.Canvas.Clear(SKColors.Transparent);
-        var shift = Matrix3x2.CreateTranslation(-viewport.Left, -viewport.Top);
+        var shift = Matrix3x2.CreateTranslation(-corner.Left, -corner.Top);
         var recording = m_Bands.Begin(surface.Canvas, area);
         DrawRange(
             recording ?? surface.Canvas,
@@ -67,15 +76,11 @@ public sealed partial class Stage
         );
         if (recording != null)
             m_Bands.Finish();
-        // Only where the widgets are is there anything to blend.
-        var bounds = SKRect.Empty;
-        for (var i = m_Entries.Count - m_UnchangedOver; i < m_Entries.Count; i++)
-            if (m_Entries[i].Widget is not TouchArea)
-                bounds.Union(ToSkia(m_Entries[i].Placement.Bounds.Transform(toPixels).Grow(2)));
-        (m_Over, m_OverCount, m_OverViewport, m_OverBounds, m_OverIdleFrames) = (
+        (m_Over, m_OverCount, m_OverViewport, m_OverCorner, m_OverBounds, m_OverIdleFrames) = (
             surface.Snapshot(),
             m_UnchangedOver,
             viewport,
+            corner.Location,
             bounds,
             0
         );
