@@ -80,18 +80,20 @@ public sealed class DrawingTests
                 Shape(720, 1280, Palette.Rose).As(out var under),
                 seal.At(-120, 0),
                 Picture("Textures/Backdrop").Rotated(-8).Set(picture => picture.Alpha = 0.6f).At(150, -200),
-                Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(0, -420)
+                Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(0, -420),
+                Shape(40, 40, Palette.Lantern).As(out var mark)
             )
         );
         var fade = game.Place(Fill(Color.Clear));
 
         for (var frame = 0; frame < 90; frame++)
         {
-            // A fade over all, and then a picture that fades under the rest.
+            // A fade over all, and then a picture that fades under the rest while a mark nods over it.
             fade.Alpha = frame < 60 ? frame / 60f : 0;
             if (frame == 30)
                 seal.Node.Rotation = -30;
             under.Alpha = frame < 60 ? 1 : (90 - frame) / 30f;
+            mark.At(0, 500 + frame % 7);
             game.Step();
             game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
             game.World.Stage.DrawAll(wholeCanvas, kVIEWPORT);

@@ -15,8 +15,7 @@ sealed class Bands : IDisposable
     SKRectI m_Area;
 
     /// <summary>On where there are other cores, unless a test wants the drawing of one thread.</summary>
-    public bool IsEnabled { get; set; } =
-        BandPlayer.Helpers > 0;
+    public bool IsEnabled { get; set; } = BandPlayer.Helpers > 0;
 
     /// <summary>Between <see cref="Begin"/> and <see cref="Finish"/>.</summary>
     public bool IsRecording { get; private set; }
@@ -67,7 +66,8 @@ static class BandPlayer
     // Twice as many bands as threads, so that a band that holds more to draw doesn't keep the rest waiting.
     const int kBANDS_PER_THREAD = 2;
 
-    public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
+    // A few: each more is one more that the system may set aside in the middle of its band, while the frame waits.
+    public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
 
     static readonly Lock s_Lock = new();
     static readonly SemaphoreSlim s_Start = new(0);

@@ -5,6 +5,7 @@ namespace TarnGame.Engine;
 public sealed partial class Stage
 {
     const int kMAX_DAMAGE_RECTS = 8;
+    const int kMIN_BAND_WIDGETS = 3;
 
     // A picture that takes longer than this is decoded while the frame waits.
     const int kMAX_HELD_FRAMES = 30;
@@ -76,7 +77,7 @@ public sealed partial class Stage
         KeepOver(canvas, toPixels, viewport);
         var mayBand = BlendsOver(0, m_Entries.Count);
         foreach (var pixels in m_Painted)
-            if (mayBand && m_Bands.Begin(canvas, pixels) is { } recording)
+            if (mayBand && IsWorthBands(toPixels, pixels) && m_Bands.Begin(canvas, pixels) is { } recording)
             {
                 Draw(recording, toPixels, pixels, mayUseUnder: true);
                 m_Bands.Finish();
@@ -108,28 +109,66 @@ public sealed partial class Stage
     {
         canvas.Save();
         canvas.ClipRect(pixels);
-        var first = m_Entries.Count - 1;
-        while (first >= 0 && !Covers(m_Entries[first], toPixels, pixels))
-            first--;
-        if (mayUseUnder && m_Under != null && first < m_UnderCount)
+        var (first, end, usesUnder) = Drawn(toPixels, pixels, mayUseUnder);
+        if (usesUnder)
         {
             canvas.DrawImage(m_Under, m_UnderViewport.Left, m_UnderViewport.Top, SKSamplingOptions.Default, s_Copy);
             m_UnderIdleFrames = 0;
-            first = m_UnderCount;
         }
         else if (first < 0)
             canvas.Clear(Background.ToSkia());
-        var end = m_Entries.Count;
-        if (mayUseUnder && m_Over != null && first < end - m_OverCount)
-            end -= m_OverCount;
         DrawRange(canvas, toPixels, pixels, Math.Max(first, 0), end, mayKeep: mayUseUnder);
         if (end < m_Entries.Count)
         {
+            canvas.Save();
             canvas.ClipRect(m_OverBounds);
             canvas.DrawImage(m_Over, m_OverCorner.X, m_OverCorner.Y, SKSamplingOptions.Default, null);
+            canvas.Restore();
             m_OverIdleFrames = 0;
+            DrawRange(canvas, toPixels, pixels, OverEnd, m_Entries.Count, mayKeep: true);
         }
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// The widgets that a redraw of those pixels draws one by one: from the topmost that covers them, or from the cached
+    /// layer under the changes, up to the cached layer over them; and those over that layer.
+    /// </summary>
+    (int First, int End, bool UsesUnder) Drawn(Matrix3x2 toPixels, SKRectI pixels, bool mayUseUnder)
+    {
+        var first = m_Entries.Count - 1;
+        while (first >= 0 && !Covers(m_Entries[first], toPixels, pixels))
+            first--;
+        var usesUnder = mayUseUnder && m_Under != null && first < m_UnderCount;
+        if (usesUnder)
+            first = m_UnderCount;
+        var end = mayUseUnder && m_Over != null && first < m_OverFirst ? m_OverFirst : m_Entries.Count;
+        return (first, end, usesUnder);
+    }
+
+    /// <summary>
+    /// When several widgets are drawn there. A fade or a video frame is a copy or two of whole pictures, which memory
+    /// bounds: on more cores it would take more time of the processor, not less of the clock.
+    /// </summary>
+    bool IsWorthBands(Matrix3x2 toPixels, SKRectI pixels)
+    {
+        var (first, end, _) = Drawn(toPixels, pixels, mayUseUnder: true);
+        var count = CountDrawn(toPixels, pixels, Math.Max(first, 0), end);
+        if (end < m_Entries.Count)
+            count += CountDrawn(toPixels, pixels, OverEnd, m_Entries.Count);
+        return count >= kMIN_BAND_WIDGETS;
+    }
+
+    int CountDrawn(Matrix3x2 toPixels, SKRectI pixels, int first, int end)
+    {
+        var count = 0;
+        for (var i = first; i < end && count < kMIN_BAND_WIDGETS; i++)
+            if (
+                m_Entries[i].Widget is not TouchArea
+                && ToSkia(m_Entries[i].Placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels)
+            )
+                count++;
+        return count;
     }
 
     /// <param name="mayKeep">It draws the window, whose costly widgets may be kept as pixels.</param>
@@ -257,7 +296,7 @@ public sealed partial class Stage
             m_Unchanged = m_Entries.Count;
         if (m_Unchanged < m_UnderCount)
             DropUnder();
-        if (m_UnchangedOver < m_OverCount)
+        if (m_OverStart != m_OverFirst || m_UnchangedOver < m_OverCount)
             DropOver();
     }
 
