@@ -35,6 +35,9 @@ public sealed partial class Stage
         var (i, count) = (0, m_Entries.Count);
         while (i < count && (m_Entries[i].Widget is TouchArea || Shift(i) == 0))
             i++;
+        // Nothing moved or changed, or only went away from the top: the run stands as it was.
+        if (i == count && m_OverStartBefore + m_UnchangedOverBefore <= count)
+            (m_OverStart, m_UnchangedOver) = (m_OverStartBefore, m_UnchangedOverBefore);
         while (i < count)
         {
             while (i < count && m_Entries[i].Widget is not TouchArea && Shift(i) == null)
