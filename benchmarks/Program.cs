@@ -4,13 +4,16 @@ namespace Dovecrest.Benchmarks;
 
 static class Program
 {
-    /// <summary>Takes the file to write, then any parts of the names of the groups to run. Fails on a missed target.</summary>
+    /// <summary>
+    /// Takes the file to write, then any parts of the names of the groups to run. Fails on a missed target. The window's
+    /// group may be cut short to some of its stages and sizes: ./bench window:scene:tour 1440x2560
+    /// </summary>
     static int Main(string[] args)
     {
-        if (args is [WindowBenchmark.kPLAY, var data, var size])
+        if (args is [WindowBenchmark.kPLAY, var data, var size, .. var parts])
         {
             using var game = new WindowDriver(data, size);
-            foreach (var figure in new WindowPlay(game).Run())
+            foreach (var figure in new WindowPlay(game).Run(parts))
                 Console.WriteLine(JsonSerializer.Serialize(figure));
             return 0;
         }
@@ -22,6 +25,9 @@ static class Program
             return 2;
         }
 
+        WindowBenchmark.Sizes = [.. names.Where(WindowBenchmark.IsSize)];
+        WindowBenchmark.Stages = [.. names.SelectMany(name => name.Split(':').Skip(1))];
+        names = [.. names.Where(name => !WindowBenchmark.IsSize(name)).Select(name => name.Split(':')[0])];
         var groups = typeof(Program)
             .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Dovecrest.Tests;
 
 namespace Dovecrest.Benchmarks;
@@ -14,19 +15,44 @@ sealed class WindowBenchmark : IBenchmark
     const int kSTARTS = 5;
     const int kPLAYS = 3;
 
-    public IEnumerable<Figure> Run() => Sizes(1, "").Concat(Sizes(2, " at 1440x2560"));
+    const string kSTART = "start";
 
-    static IEnumerable<Figure> Sizes(int density, string suffix)
+    /// <summary>The window's sizes to measure at, as "720x1280"; all of them when empty.</summary>
+    public static string[] Sizes { get; set; } = [];
+
+    /// <summary>The stages to measure, the start and those of <see cref="WindowPlay"/>; all of them when empty.</summary>
+    public static string[] Stages { get; set; } = [];
+
+    public static bool IsSize(string name) => Regex.IsMatch(name, @"^\d+x\d+$");
+
+    public IEnumerable<Figure> Run() => AtSize(1, "").Concat(AtSize(2, " at 1440x2560"));
+
+    static IEnumerable<Figure> AtSize(int density, string suffix)
     {
+        var size = $"{Design.Width * density}x{Design.Height * density}";
+        if (Sizes.Length > 0 && !Sizes.Contains(size))
+            yield break;
         using var display = new VirtualDisplay(density);
         var data = Directory.CreateTempSubdirectory("dovecrest-");
         try
         {
-            var starts = Enumerable.Range(0, kSTARTS).Select(_ => Start(display, data.FullName)).ToList();
-            yield return new("Start to the first picture" + suffix, Median(starts.Select(start => start.Picture)), 600);
-            yield return new("Start to the logo" + suffix, Median(starts.Select(start => start.Logo)), 1200);
+            // The plays start from the data that a start leaves, so one start always runs.
+            var isTimed = Stages.Length == 0 || Stages.Contains(kSTART);
+            var starts = Enumerable.Range(0, isTimed ? kSTARTS : 1).Select(_ => Start(display, data.FullName)).ToList();
+            if (isTimed)
+            {
+                yield return new(
+                    "Start to the first picture" + suffix,
+                    Median(starts.Select(start => start.Picture)),
+                    600
+                );
+                yield return new("Start to the logo" + suffix, Median(starts.Select(start => start.Logo)), 1200);
+            }
+            var stages = Stages.Where(stage => stage != kSTART).ToArray();
+            if (Stages.Length > 0 && stages.Length == 0)
+                yield break;
 
-            var plays = Enumerable.Range(0, kPLAYS).Select(_ => Play(display, data)).ToList();
+            var plays = Enumerable.Range(0, kPLAYS).Select(_ => Play(display, data, stages)).ToList();
             foreach (var figures in plays[0].Select((_, i) => plays.Select(play => play[i]).ToList()))
             {
                 // A figure may name where it was found, which differs from run to run: it keeps the median's name.
@@ -46,7 +72,7 @@ sealed class WindowBenchmark : IBenchmark
     static double Median(IEnumerable<double> values) => values.Order().ElementAt(kSTARTS / 2);
 
     /// <summary>A first run in a process of its own, whose memory holds nothing but the game, from a copy of the data.</summary>
-    static List<Figure> Play(VirtualDisplay display, DirectoryInfo data)
+    static List<Figure> Play(VirtualDisplay display, DirectoryInfo data, string[] stages)
     {
         var copy = Directory.CreateTempSubdirectory("dovecrest-");
         try
@@ -58,7 +84,7 @@ sealed class WindowBenchmark : IBenchmark
                 file.CopyTo(target);
             }
             using var player = Process.Start(
-                new ProcessStartInfo(Environment.ProcessPath!, [kPLAY, copy.FullName, display.Size])
+                new ProcessStartInfo(Environment.ProcessPath!, [kPLAY, copy.FullName, display.Size, .. stages])
                 {
                     RedirectStandardOutput = true,
                     Environment =

@@ -11,7 +11,32 @@ sealed class WindowPlay(WindowDriver game)
     static StoryManager Story => StoryManager.Instance;
     static GameManager Layers => GameManager.Instance;
 
-    public IEnumerable<Figure> Run() => Scene().Concat(Chat()).Concat(Lobby()).Concat(new WindowTour(game).Run());
+    /// <summary>Plays every stage in turn, up to the last one named, and measures those named; all of them when none is.</summary>
+    public IEnumerable<Figure> Run(string[] named)
+    {
+        (string Name, Func<IEnumerable<Figure>> Play)[] stages =
+        [
+            ("scene", Scene),
+            ("chat", Chat),
+            ("lobby", Lobby),
+            ("tour", new WindowTour(game).Run),
+        ];
+        if (named.FirstOrDefault(name => !stages.Any(stage => stage.Name == name)) is { } unknown)
+            throw new ArgumentException($"The window has no stage '{unknown}'.");
+        var last =
+            named.Length == 0
+                ? stages.Length - 1
+                : named.Max(name => Array.FindIndex(stages, stage => stage.Name == name));
+        foreach (var (name, play) in stages.Take(last + 1))
+        {
+            var figures = play();
+            if (named.Length == 0 || named.Contains(name))
+                foreach (var figure in figures)
+                    yield return figure;
+            else
+                foreach (var _ in figures) { }
+        }
+    }
 
     IEnumerable<Figure> Scene()
     {

@@ -9,7 +9,7 @@ public class VideoTests
     const string Call = "content/VideoCall/1/7.mp4";
 
     // The figure is one flat colour: blue at first, green with its second face, red while its mouth is open.
-    static Workshop Sample(int subtitleAt) =>
+    static Workshop Sample(string subtitleAt) =>
         new(
             ("tables/VIDEO_CALL.json", """[{"INDEX": 7, "CHARACTER": 1}]"""),
             (
@@ -45,7 +45,7 @@ public class VideoTests
     [Fact]
     public void A_call_is_listed_changes_face_on_time_and_murmurs_with_its_subtitle()
     {
-        using var shop = Sample(subtitleAt: 1).Pack();
+        using var shop = Sample(subtitleAt: "1").Pack();
 
         var listed = Assert.Single(shop.Json("content/VideoCall/1/VIDEO_DATA.json").AsArray())!;
         Assert.Equal((7, shop.Bytes(Call).Length), ((int)listed["INDEX"]!, (int)listed["SIZE"]!));
@@ -63,8 +63,20 @@ public class VideoTests
     [Fact]
     public void A_video_that_ends_before_a_subtitle_is_refused()
     {
-        using var shop = Sample(subtitleAt: 3);
+        using var shop = Sample(subtitleAt: "3");
 
         Assert.Contains("last subtitle", Assert.Single(shop.TryPack()).Message);
+    }
+
+    [Theory]
+    [InlineData("1.5")]
+    [InlineData("-1")]
+    public void A_subtitle_off_the_whole_seconds_is_refused_at_its_row(string second)
+    {
+        using var shop = Sample(subtitleAt: second);
+
+        var problem = Assert.Single(shop.TryPack());
+        Assert.Equal((shop.Source("tables/VIDEO_CALL_SCRIPT.json"), 1), (problem.Place.File, problem.Place.Line));
+        Assert.Contains($"SECONDS '{second}' of video call 7's line \"Hm\"", problem.Message);
     }
 }

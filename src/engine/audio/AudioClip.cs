@@ -21,13 +21,16 @@ public sealed class AudioClip : Asset
     bool m_IsDamaged;
 
     /// <summary>Runs a step of decoding; false, with the damage logged once, when it throws.</summary>
-    internal bool Try(Action decode)
+    internal bool Try(Action decode) => Try(decode, static decode => decode());
+
+    /// <summary>The same without a closure, for a step that runs every frame.</summary>
+    internal bool Try<T>(T state, Action<T> decode)
     {
         if (m_IsDamaged)
             return false;
         try
         {
-            decode();
+            decode(state);
             return true;
         }
         catch (Exception error) when (error is not OutOfMemoryException)

@@ -98,7 +98,7 @@ public sealed class AudioSource : Component
     void Feed()
     {
         // A clip damaged past its header is silent from there on; the time still runs, so the game goes on the same.
-        if (m_Stream != null && m_Decoder != null && !Clip!.Try(WriteAhead))
+        if (m_Stream != null && m_Decoder != null && !Clip!.Try(this, static source => source.WriteAhead()))
         {
             m_Stream.Dispose();
             m_Decoder.Dispose();

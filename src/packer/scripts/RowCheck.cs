@@ -18,6 +18,7 @@ public sealed class RowCheck : IStep
         Require(plan, stories, "VOICE_CALL", Indexes("VOICE_CALL"), "in VOICE_CALL");
         Require(plan, stories, "VIDEO_CALL", Indexes("VIDEO_CALL"), "in VIDEO_CALL");
         Require(plan, plan.Rows("VIDEO_CALL_SCRIPT"), "INDEX", Indexes("VIDEO_CALL"), "in VIDEO_CALL");
+        CheckSubtitleSeconds(plan);
 
         var texts = Indexes("STRING_SERVER").ToList();
         Require(plan, plan.Rows("SHOP").Select(row => row["IF"]), "MESSAGE_CODE", texts, "a text");
@@ -47,6 +48,20 @@ public sealed class RowCheck : IStep
         {
             if (!rows.Exists(other => other.Word("GAMEOVER") == row.File()))
                 plan.Report(row, $"ENDING.ACTION leads nowhere: no row has the GAMEOVER '{row.File()}'.");
+        }
+    }
+
+    // The game reads a subtitle's second as a whole number, so a fraction would show it at 0.
+    static void CheckSubtitleSeconds(Plan plan)
+    {
+        foreach (var row in plan.Rows("VIDEO_CALL_SCRIPT"))
+        {
+            if (!int.TryParse(row.Word("SECONDS"), out var second) || second < 0)
+                plan.Report(
+                    row["SECONDS"] ?? row,
+                    $"SECONDS '{row.Word("SECONDS")}' of video call {row.Word("INDEX")}'s line "
+                        + $"\"{row["SCRIPT"].Word("ENGLISH")}\" is not a whole second from 0 on."
+                );
         }
     }
 

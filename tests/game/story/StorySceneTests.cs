@@ -1,3 +1,4 @@
+using SkiaSharp;
 using TarnGame.VisualNovel;
 using Figure = TarnGame.VisualNovel.VNCharacterData;
 
@@ -343,5 +344,103 @@ public sealed class StorySceneTests : StoryTest
         game.Settle();
         Assert.Contains(nickname, Shown());
         Assert.Contains($"I am {nickname}.", Shown());
+    }
+
+    [Fact]
+    public void A_lines_tags_are_read_wherever_it_shows()
+    {
+        const string kLINE = "Only: [F6C667]To whoever[-] [i]is still awake.[/i]";
+        // What the labels draw, by their own reading of the tags.
+        List<string> Drawn() => [.. game.Visible.OfType<UILabel>().Select(label => string.Join(' ', label.Lines))];
+        void AssertRead(string where)
+        {
+            Assert.True(Drawn().Any(text => text.Contains("awake.")), where);
+            Assert.False(Drawn().Any(text => text.Contains('[')), $"{where}: {string.Join(" | ", Drawn())}");
+        }
+
+        VNStoryData[] lines =
+        [
+            Line(kLINE, 1, line => line.SELECT.GROUP = 1),
+            Line(kLINE, 1000, line => line.SCRIPT.BRANCH = 1),
+            Line("Uphill", 1, line => line.SCRIPT.BRANCH = 1),
+            Line("[b]Right[/b]", 1000, line => line.SCRIPT.BRANCH = 2),
+            Line(kLINE, 1, line => line.SCRIPT.BRANCH = 2),
+            Line(kLINE),
+        ];
+        Scene(lines, kCHOICES);
+        game.Step(20);
+        AssertRead("typing");
+        game.TapStage();
+        AssertRead("completed");
+        game.ReadToChoice();
+        AssertRead("choices");
+        game.Tap<UISelectSlot>(slot => slot == game.All<UISelectSlot>()[1]);
+        game.Until(() => !game.Shows<UISelect>());
+        game.Tap("ButtonSkip");
+        AssertRead("skipped");
+        game.Tap("ButtonLog");
+        AssertRead("log");
+        game.Back();
+
+        Chat([Line(kLINE), Line(kLINE, 1), Line(kLINE, 1000)]);
+        game.Settle();
+        AssertRead("chat");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFrameWhileAFinishedLineWaitsWithMusicAllocatesNothing(int density)
+    {
+        var speaker = new Speaker();
+        game.Host.Audio = speaker;
+        Scene([Line("A line that waits for the tap", 1), Line("Next")]);
+        SoundManager.Instance.Play(kAUDIO.BGM, kSOUND_BGM.titleinst);
+        using var window = SKSurface.Create(new SKImageInfo(720 * density, 1280 * density));
+        var viewport = window.Canvas.DeviceClipBounds;
+        // The end mark nods, so some of these frames draw.
+        Action draw = () => game.World.Stage.DrawChanges(window.Canvas, viewport);
+        void Frame()
+        {
+            speaker.Play(Driver.kFRAME);
+            game.Host.Clock.Advance(TimeSpan.FromSeconds(Driver.kFRAME));
+            game.World.Step(Driver.kFRAME, draw);
+        }
+        game.Until(() => !Story.IsProgress());
+        for (var i = 0; i < 120; i++)
+            Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+            Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(speaker.WrittenSeconds > 2);
+    }
+
+    /// <summary>Plays what it is given in real time, as a sound device does.</summary>
+    sealed class Speaker : IAudioDevice, IAudioStream
+    {
+        int m_SamplesPerSecond = 1;
+
+        public float Gain { get; set; }
+        public bool Paused { get; set; }
+        public double QueuedSeconds { get; private set; }
+        public double WrittenSeconds { get; private set; }
+
+        public IAudioStream Open(int sampleRate, int channels)
+        {
+            m_SamplesPerSecond = sampleRate * channels;
+            return this;
+        }
+
+        public void Write(ReadOnlySpan<float> samples)
+        {
+            QueuedSeconds += (double)samples.Length / m_SamplesPerSecond;
+            WrittenSeconds += (double)samples.Length / m_SamplesPerSecond;
+        }
+
+        public void Play(double seconds) => QueuedSeconds = Math.Max(0, QueuedSeconds - seconds);
+
+        public void Dispose() => QueuedSeconds = 0;
     }
 }

@@ -56,6 +56,29 @@ public sealed class VoiceCallJourneys
         game.WaitFor<UIRecordCallLog>();
     }
 
+    // A call is filed under a character, but on Soren's side the voice on the line is the clerk's.
+    [Theory]
+    [InlineData(301, "face_3", "Soren")]
+    [InlineData(306, "face_1000", Rig.kNICKNAME)]
+    public void A_call_shows_whoever_is_on_the_other_end(int call, string face, string name)
+    {
+        using var game = CallSteps.WithCoupons();
+        CallSteps.Ring(ring =>
+            ring.UpdateReceiveUI(UIPhoneCall.kTYPE.Voice, TableManager.Instance.GetVoiceCallData(call))
+        );
+        game.Photograph($"{nameof(UIPhoneCall)}-{call}", after: 0.6);
+        AssertCaller();
+        game.Tap("ButtonAccept");
+        game.WaitFor<UIReceiveVoiceCall>();
+        AssertCaller();
+
+        void AssertCaller() =>
+            Assert.True(
+                game.Visible.OfType<UISprite>().Any(sprite => sprite.SpriteName == face) && game.Shows(name),
+                $"The call {call} shows {face} and {name}."
+            );
+    }
+
     [Fact]
     public void The_phone_spends_only_a_coupon_that_is_owned()
     {

@@ -36,7 +36,7 @@ static class CallTheme
     public static UIButton OddsButton() =>
         Theme.Button(Texts.CallOdds, OnTouchChanceTable, ButtonStyle.Plain, 168, 56).Named("ButtonOdds");
 
-    public static string NameOf(int character) => TextManager.Instance.GetBundleText(character);
+    public static string NameOf(int character) => VNScriptData.GetName(character);
 
     static UIButton Captioned(UIButton key, Wording caption) =>
         key.Holding(Theme.Caption(caption, 184, color: Palette.Paper).Rimmed().At(0, -84));

@@ -104,9 +104,10 @@ public sealed partial class UIPhoneCall : TarnLayer
     void Ring(kSTATUS status, kTYPE type, VoiceCallTableData? row, string videoCallIndex)
     {
         (m_Status, m_Type, m_VoiceCallTableData, m_VideoCallIndex, m_Delay) = (status, type, row, videoCallIndex, 0);
-        var caller = int.TryParse(videoCallIndex, out var index)
-            ? TableManager.Instance.GetVideoCallData(index)?.CHARACTER
-            : (int?)row?.CHARACTER;
+        var caller =
+            int.TryParse(videoCallIndex, out var index) ? TableManager.Instance.GetVideoCallData(index)?.CHARACTER
+            : row is null ? null
+            : UIReceiveVoiceCall.CallerOf(row);
         SpriteManager.Instance.UpdatePhoneCall(m_SpriteOfFace, caller ?? 0);
         m_LabelOfName.Text = CallTheme.NameOf(caller ?? 0);
         m_LabelOfStatus.Text = (status == kSTATUS.Call ? Texts.CallRinging : Texts.CallIncoming).Text;

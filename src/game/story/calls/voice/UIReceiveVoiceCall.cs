@@ -26,8 +26,14 @@ public sealed partial class UIReceiveVoiceCall : TarnLayer
 
     static SoundManager Sound => SoundManager.Instance;
 
-    public void Play(VoiceCallTableData row) =>
-        Play(row.CHARACTER, ReadLines(row.INDEX), Read<VNSelectData>($"{row.INDEX}_SELECT"));
+    public void Play(VoiceCallTableData row)
+    {
+        var lines = ReadLines(row.INDEX);
+        Play((kCHARACTER)CallerIn(lines, row), lines, Read<VNSelectData>($"{row.INDEX}_SELECT"));
+    }
+
+    /// <summary>Whoever speaks on the line. A call is filed under a character who need not be the one on the other end.</summary>
+    public static int CallerOf(VoiceCallTableData row) => CallerIn(ReadLines(row.INDEX), row);
 
     public void Play(kCHARACTER caller, List<VNStoryData> lines, List<VNSelectData> choices)
     {
@@ -53,6 +59,9 @@ public sealed partial class UIReceiveVoiceCall : TarnLayer
         if (!m_IsPause && m_Index != 0 && m_ListOfSelectSlot.Count == 0 && (m_Delay -= Time.Delta) <= 0)
             MoveToNext();
     }
+
+    static int CallerIn(List<VNStoryData> lines, VoiceCallTableData row) =>
+        lines.Find(line => line.SCRIPT.NAME_CODE != 0)?.SCRIPT.NAME_CODE ?? (int)row.CHARACTER;
 
     static List<T> Read<T>(string name) => UtilManager.Instance.ParseToBundleJson<T>(kBUNDLE.Scripts, kFOLDER + name);
 
