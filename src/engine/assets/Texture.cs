@@ -107,6 +107,10 @@ public sealed class Texture : Asset
     internal SKImage? FindCopy(SKSizeI size) =>
         size.Width == m_Header.Width && size.Height == m_Header.Height ? Image : FindCopyOf(size);
 
+    /// <summary>Whether it is at hand at that size, without decoding it.</summary>
+    internal bool HasCopy(SKSizeI size) =>
+        size.Width == m_Header.Width && size.Height == m_Header.Height ? m_Source != null : FindCopyOf(size) != null;
+
     SKImage? FindCopyOf(SKSizeI size)
     {
         foreach (var copy in m_Copies)

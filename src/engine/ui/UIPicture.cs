@@ -96,7 +96,7 @@ public abstract class UIPicture : Widget
         {
             canvas.ResetMatrix();
             var image = Tint(copy)!;
-            var corner = new SKPointI((int)MathF.Floor(m.TransX + 0.5f), (int)MathF.Floor(m.TransY + 0.5f));
+            var corner = Corner(m.TransX, m.TransY);
             if (Blend != SKBlendMode.Plus || !Blits.TryAdd(canvas, image, corner, s_Paint.Color.Alpha))
                 canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, s_Paint);
         }
@@ -106,6 +106,26 @@ public abstract class UIPicture : Widget
         )
             canvas.DrawImage(image, SKRect.Create(Width, Height), kSMOOTH, s_Paint);
     }
+
+    /// <summary>
+    /// Whether it draws the same pixels at both places, as an upright picture drawn from a copy at its size lands on
+    /// whole pixels: a move of less than one may leave it as it was.
+    /// </summary>
+    /// <param name="before">From its rectangle, y down, to the canvas; as <paramref name="now"/>.</param>
+    internal bool LandsAlike(Matrix3x2 before, Matrix3x2 now)
+    {
+        if (
+            Picture is not { } picture
+            || picture.Border != default
+            || before with { M31 = now.M31, M32 = now.M32 } != now
+            || now is not { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+        )
+            return false;
+        var size = new SKSizeI(Pixels(Width, now.M11, now.M12), Pixels(Height, now.M21, now.M22));
+        return picture.HasCopy(size) && Corner(before.M31, before.M32) == Corner(now.M31, now.M32);
+    }
+
+    static SKPointI Corner(float x, float y) => new((int)MathF.Floor(x + 0.5f), (int)MathF.Floor(y + 0.5f));
 
     /// <summary>Whether its picture is at hand at the size that it is drawn; if not, it is made ready on another thread.</summary>
     /// <param name="m">From its rectangle, y down, to the canvas.</param>
