@@ -16,6 +16,9 @@ public abstract class UIPicture : Widget
 
     public abstract Texture? Picture { get; }
 
+    /// <summary>In pixels, as it was last drawn or made ready: a copy at this size is kept.</summary>
+    internal SKSizeI ShownSize { get; private set; }
+
     /// <summary>When set, <see cref="MakePixelPerfect"/> scales the picture to just fit this box.</summary>
     public Vector2? FitTo { get; set; }
 
@@ -78,6 +81,7 @@ public abstract class UIPicture : Widget
     {
         var m = canvas.TotalMatrix;
         var size = new SKSizeI(Pixels(Width, m.ScaleX, m.SkewY), Pixels(Height, m.SkewX, m.ScaleY));
+        ShownSize = size;
         var copy = picture.FindCopy(size);
         var isHuge = (long)size.Width * size.Height > kMAX_COPY_PIXELS;
         if (size != m_LastSize)
@@ -134,6 +138,7 @@ public abstract class UIPicture : Widget
         if (Picture is not { } picture)
             return true;
         var size = new SKSizeI(Pixels(Width, m.M11, m.M12), Pixels(Height, m.M21, m.M22));
+        ShownSize = size;
         var isWhole = picture.Border == default && (long)size.Width * size.Height <= kMAX_COPY_PIXELS;
         return picture.IsReadyAt(isWhole ? size : null);
     }
