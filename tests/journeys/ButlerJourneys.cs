@@ -73,6 +73,21 @@ public sealed class ButlerJourneys
     }
 
     [Fact]
+    public void A_restart_during_the_zoom_opens_nothing_of_the_lobby_over_the_logo()
+    {
+        // The texts the butler needs are gone once the game restarts, as a language change does.
+        using var game = Rig.InLobby();
+        game.Tap("ButtonButler");
+        game.Play(0.42);
+        Initialization.RestartGame();
+        // One long frame takes the zoom past the point where the butler's help opens.
+        game.Jump(TimeSpan.FromSeconds(0.2));
+        game.WaitFor<UILogo>();
+        game.Play(1);
+        Assert.False(GameManager.Instance.IsLayer<UIHelpButler>());
+    }
+
+    [Fact]
     public void An_advert_pays_only_when_watched_and_then_there_is_a_wait()
     {
         using var game = Rig.InLobby();

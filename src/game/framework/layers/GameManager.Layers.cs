@@ -48,7 +48,7 @@ public sealed partial class GameManager
     {
         if (type == null || m_Layers.Remove(type) is not { } layer)
             return;
-        layer.Node.Destroy();
+        Retire(layer);
         World.Current.ReleaseUnusedAssets();
         layer.DisposeObject();
     }
@@ -143,13 +143,21 @@ public sealed partial class GameManager
             if (layer.Node.IsDestroyed)
                 continue;
             layer.DisposeObject();
-            layer.Node.Destroy();
+            Retire(layer);
         }
         m_IsClearing = false;
         m_Layers.Clear();
         m_HiddenTogether.Clear();
         World.Current.ReleaseUnusedAssets();
         callback?.Invoke();
+    }
+
+    // The object goes at the end of the frame, but a layer that has left lives no longer: in what remains of the frame
+    // it could open screens of its own over those that follow it, such as the butler's help over the logo of a restart.
+    static void Retire(TarnLayer layer)
+    {
+        layer.Node.SetActive(false);
+        layer.Node.Destroy();
     }
 
     // A layer opened while the camera is zoomed or moved still fills the screen.
