@@ -149,5 +149,14 @@ public sealed class RouteJourneys
 
         Assert.Equal([ending], reader.Offered.Where(file => !char.IsDigit(file[^1])));
         Assert.True(Player.IsRecordStoryData(ending));
+        // A video call that follows a story is kept, even when its ring is declined.
+        Assert.All(
+            Schedule().Where(row => row.VIDEO_CALL != "" && row.DAY <= last.DAY),
+            row =>
+                Assert.True(
+                    Player.HasItemQty(int.Parse(row.VIDEO_CALL)),
+                    $"{row.VIDEO_CALL} after {row.DIRECTION_FILE}"
+                )
+        );
     }
 }

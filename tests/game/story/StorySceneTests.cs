@@ -346,6 +346,47 @@ public sealed class StorySceneTests : StoryTest
         Assert.Contains($"I am {nickname}.", Shown());
     }
 
+    [Fact]
+    public void A_lines_tags_are_read_wherever_it_shows()
+    {
+        const string kLINE = "Only: [F6C667]To whoever[-] [i]is still awake.[/i]";
+        // What the labels draw, by their own reading of the tags.
+        List<string> Drawn() => [.. game.Visible.OfType<UILabel>().Select(label => string.Join(' ', label.Lines))];
+        void AssertRead(string where)
+        {
+            Assert.True(Drawn().Any(text => text.Contains("awake.")), where);
+            Assert.False(Drawn().Any(text => text.Contains('[')), $"{where}: {string.Join(" | ", Drawn())}");
+        }
+
+        VNStoryData[] lines =
+        [
+            Line(kLINE, 1, line => line.SELECT.GROUP = 1),
+            Line(kLINE, 1000, line => line.SCRIPT.BRANCH = 1),
+            Line("Uphill", 1, line => line.SCRIPT.BRANCH = 1),
+            Line("[b]Right[/b]", 1000, line => line.SCRIPT.BRANCH = 2),
+            Line(kLINE, 1, line => line.SCRIPT.BRANCH = 2),
+            Line(kLINE),
+        ];
+        Scene(lines, kCHOICES);
+        game.Step(20);
+        AssertRead("typing");
+        game.TapStage();
+        AssertRead("completed");
+        game.ReadToChoice();
+        AssertRead("choices");
+        game.Tap<UISelectSlot>(slot => slot == game.All<UISelectSlot>()[1]);
+        game.Until(() => !game.Shows<UISelect>());
+        game.Tap("ButtonSkip");
+        AssertRead("skipped");
+        game.Tap("ButtonLog");
+        AssertRead("log");
+        game.Back();
+
+        Chat([Line(kLINE), Line(kLINE, 1), Line(kLINE, 1000)]);
+        game.Settle();
+        AssertRead("chat");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

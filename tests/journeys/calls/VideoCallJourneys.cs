@@ -48,12 +48,55 @@ public sealed class VideoCallJourneys
         using var game = Rig.InLobby();
         game.Open<UIRecord>(Constants.kPREFAB_UI_RECORD);
         game.Tap("ButtonRecordVideo");
+        game.Settle();
+        // Until Soren's side is open, the clerk is the player, who does not call.
+        Assert.DoesNotContain(
+            Constants.kPLAYER,
+            game.All<UIVideoPhoneCharacterSlot>().Select(slot => slot.GetCharacterIndex())
+        );
         game.Tap("ButtonCollection");
         game.Settle();
         Assert.Equal(2, game.All<UIVideoPhoneCollectionSlot>().Count);
         game.Photograph($"{nameof(UIVideoPhoneCollection)}-locked");
         game.Back();
         game.WaitFor<UIRecord>();
+    }
+
+    // On Soren's side the player is Soren, and the clerk calls him: from a phone turned away, under a lamp.
+    [Fact]
+    public void Once_Sorens_side_is_open_the_clerk_calls_and_shows_no_face()
+    {
+        using var game = CallSteps.WithCoupons();
+        game.Tap("ButtonVideo");
+        game.WaitFor<UIVideoPhone>();
+        Assert.Equal(
+            Constants.kPLAYER,
+            game.All<UIVideoPhoneCharacterSlot>().Select(slot => slot.GetCharacterIndex()).SkipLast(1).Last()
+        );
+        game.Until(
+            () =>
+            {
+                game.Settle();
+                if (game.Shows(Rig.kNICKNAME))
+                    return true;
+                game.Tap("ButtonNext");
+                return false;
+            },
+            what: "the clerk's card"
+        );
+        game.Photograph($"{nameof(UIVideoPhoneCharacter)}-clerk");
+
+        game.Tap("ButtonCall");
+        game.WaitFor<UIPhoneCall>();
+        Assert.Contains(game.Visible.OfType<UISprite>(), sprite => sprite.SpriteName == "face_1000");
+        Assert.True(game.Shows(Rig.kNICKNAME));
+        game.WaitFor<UIVideoCall>();
+        var subtitles = TableManager.Instance.GetVideoCallScriptDatas("7206").ConvertAll(row => row.SCRIPT.GetText());
+        game.Until(() => game.Shows(subtitles[1]));
+        game.Photograph($"{nameof(UIVideoCall)}-clerk");
+        game.Until(() => game.Shows(subtitles[^1]));
+        game.WaitFor<UIVideoPhone>();
+        Assert.True(DataManager.Instance.HasItemQty(7206));
     }
 
     [Theory]

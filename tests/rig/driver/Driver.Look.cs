@@ -72,7 +72,8 @@ public abstract partial class Driver
     public string Describe()
     {
         var layers = All<TarnLayer>().Select(layer => layer.GetType().Name);
-        var texts = Visible.OfType<UILabel>().Select(label => label.Text).TakeLast(12);
+        // As drawn: the source's tags would read as if they were on screen.
+        var texts = Visible.OfType<UILabel>().Select(label => string.Join(' ', label.Lines)).TakeLast(12);
         return $"Showing: {string.Join(", ", layers)}. Texts: {string.Join(" | ", texts)}";
     }
 }

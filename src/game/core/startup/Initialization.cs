@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Dovecrest;
 
@@ -83,7 +85,11 @@ public sealed class Initialization : TarnObject
         GameManager.OnApplicationFocusEvent += OnApplicationFocusEvent;
         DataManager.Instance.Initialization();
         NetworkManager.Instance.Initialization();
-        WarmUp = Json.Prepare([.. TableManager.TableTypes, typeof(UserData)]);
+        WarmUp = Task.WhenAll(
+            Json.Prepare([.. TableManager.TableTypes, typeof(UserData), typeof(SettingData)]),
+            // The first full load, which the player waits for, would otherwise compile the merge as it goes.
+            Compile([typeof(DataManager), typeof(ReplyNodes), typeof(ReplyDoor), typeof(PreferenceManager)])
+        );
 
         var backend = BackendManager.Instance;
         backend.Initialization();
@@ -94,6 +100,31 @@ public sealed class Initialization : TarnObject
         IAPManager.OnPurchaseReady += NetworkManager.Instance.OnPurchaseReady;
         IAPManager.OnPurchaseComplete += NetworkManager.Instance.OnPurchaseComplete;
     }
+
+    /// <summary>Compiles the code of those classes, and of the closures and iterators within them, on another thread.</summary>
+    static Task Compile(IEnumerable<Type> types) =>
+        Task.Run(() =>
+        {
+            const BindingFlags kDECLARED =
+                BindingFlags.Instance
+                | BindingFlags.Static
+                | BindingFlags.Public
+                | BindingFlags.NonPublic
+                | BindingFlags.DeclaredOnly;
+            var pending = new Stack<Type>(types);
+            while (pending.TryPop(out var type))
+            {
+                foreach (var nested in type.GetNestedTypes(BindingFlags.NonPublic | BindingFlags.Public))
+                    pending.Push(nested);
+                if (type.ContainsGenericParameters)
+                    continue;
+                foreach (
+                    var method in type.GetMethods(kDECLARED).Cast<MethodBase>().Concat(type.GetConstructors(kDECLARED))
+                )
+                    if (!method.IsAbstract && !method.ContainsGenericParameters)
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        });
 
     static void OnApplicationFocusEvent(bool hasFocus)
     {

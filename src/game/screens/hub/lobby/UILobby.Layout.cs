@@ -145,7 +145,8 @@ public sealed partial class UILobby
                         .Named("ButtonShowUI")
                         .Hidden()
                 )
-                .FromTop(-278, 424)
+                // Low enough to clear the curtain rod, which sits lower on a taller screen.
+                .FromTop(-278, 470)
         );
 
     UIButton Way(string icon, Wording name, Destination destination) =>

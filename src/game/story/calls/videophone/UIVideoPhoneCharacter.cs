@@ -43,8 +43,14 @@ public sealed partial class UIVideoPhoneCharacter : TarnLayer
         m_Carousel.Clear();
     }
 
+    // The clerk calls only on Soren's side, where the player is Soren; elsewhere the clerk is the player.
     static bool HasCard(int character) =>
-        character != (int)kCHARACTER.Eater || Tables.HasContentValue(ContentTableData.kTYPE.Phone, character);
+        character switch
+        {
+            (int)kCHARACTER.Eater => Tables.HasContentValue(ContentTableData.kTYPE.Phone, character),
+            Constants.kPLAYER => Player.IsEnterStory(kSTORY_TYPE.Fate, (kCHARACTER)Constants.kFATE_SOL_IF_CHARACTER_ID),
+            _ => true,
+        };
 
     static bool HasCallLeft(int character) =>
         Tables
