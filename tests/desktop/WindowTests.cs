@@ -116,6 +116,46 @@ public sealed class WindowTests : IDisposable
         Assert.False(m_Display.ScreenSaver().IsOn);
     }
 
+    [Fact]
+    public void A_damaged_font_counts_as_not_installed_and_the_game_goes_on()
+    {
+        // The font cache still knows the font, but its file has since been cut short.
+        var fonts = m_Data.CreateSubdirectory("fonts");
+        foreach (var font in (string[])["opentype/noto/NotoSansCJK-Regular.ttc", "truetype/noto/NotoSans-Regular.ttf"])
+            File.Copy($"/usr/share/fonts/{font}", Path.Join(fonts.FullName, Path.GetFileName(font)));
+        var config = Path.Join(fonts.FullName, "fonts.conf");
+        File.WriteAllText(
+            config,
+            $"<fontconfig><dir>{fonts.FullName}</dir><cachedir>{fonts.FullName}/cache</cachedir></fontconfig>"
+        );
+        var cache = System.Diagnostics.Process.Start(
+            new System.Diagnostics.ProcessStartInfo("fc-cache", fonts.FullName)
+            {
+                Environment = { ["FONTCONFIG_FILE"] = config },
+            }
+        )!;
+        cache.WaitForExit();
+        using (var cut = File.OpenWrite(Path.Join(fonts.FullName, "NotoSansCJK-Regular.ttc")))
+            cut.SetLength(64 * 1024);
+
+        using var game = new GameProcess(
+            "dummy",
+            m_Display,
+            [("FONTCONFIG_FILE", config)],
+            "--data",
+            m_Data.FullName,
+            "--size",
+            "720x1280"
+        );
+        game.Until(() => IsLit(kYES));
+        System.Diagnostics.Process.Start("kill", $"{game.Process.Id}").WaitForExit();
+        var (code, errors) = game.WaitForExit();
+        var told = errors.TrimEnd().Split('\n');
+        Assert.Equal(0, code);
+        Assert.All(told, line => Assert.Contains("is damaged", line));
+        Assert.Equal(told.Length, told.Distinct().Count());
+    }
+
     bool IsLit(Vector2 point) => m_Display.ColorAt(point) is { Red: > 235, Green: > 170 and < 220, Blue: < 150 };
 
     bool HasReported(string name) =>

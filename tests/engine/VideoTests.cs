@@ -55,9 +55,13 @@ public sealed class VideoTests : IDisposable
     [InlineData("no video", VideoState.Damaged, false)]
     [InlineData("absent", VideoState.Damaged, false)]
     [InlineData("no decoder", VideoState.Unavailable, false)]
+    [InlineData("too large to hold", VideoState.Damaged, false)]
     public void Every_video_ends_once_and_says_why(string kind, VideoState state, bool starts)
     {
         m_Game.Host.Audio = null;
+        // Its frames can't be held, so the decoding thread throws what nobody expected.
+        if (kind == "too large to hold")
+            (m_Player.Size, m_Game.AllowsErrors) = (new(30000, 20000), true);
         if (kind != "absent")
             Film(hasSound: kind != "silent");
         if (kind == "cut short")
@@ -77,6 +81,10 @@ public sealed class VideoTests : IDisposable
 
         Assert.Equal((state, 1, starts), (m_Player.State, m_Ends, started));
         Assert.Empty(Decoders());
+        Assert.Equal(
+            kind == "too large to hold" ? 1 : 0,
+            m_Game.Logged.Count(line => line.Contains("can't be decoded"))
+        );
     }
 
     [Fact]

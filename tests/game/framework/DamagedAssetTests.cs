@@ -28,6 +28,33 @@ public sealed class DamagedAssetTests
         return wave.ToArray();
     }
 
+    /// <summary>
+    /// Three seconds of wave whose header is whole, but whose blocks are of a size that no read divides: it opens, and
+    /// breaks once it is read.
+    /// </summary>
+    static byte[] MisalignedWave()
+    {
+        const int kBYTES_PER_SECOND = 16000;
+        var wave = new MemoryStream();
+        using (var writer = new BinaryWriter(wave, Encoding.ASCII, leaveOpen: true))
+        {
+            writer.Write("RIFF"u8);
+            writer.Write(36 + 3 * kBYTES_PER_SECOND);
+            writer.Write("WAVEfmt "u8);
+            writer.Write(16);
+            writer.Write((short)1);
+            writer.Write((short)1);
+            writer.Write(8000);
+            writer.Write(kBYTES_PER_SECOND);
+            writer.Write((short)3);
+            writer.Write((short)16);
+            writer.Write("data"u8);
+            writer.Write(3 * kBYTES_PER_SECOND);
+            writer.Write(new byte[3 * kBYTES_PER_SECOND]);
+        }
+        return wave.ToArray();
+    }
+
     static byte[] TornPicture()
     {
         var png = Texture.Paint("whole", 64, 64, canvas => canvas.Clear(SKColors.Teal)).EncodeToPng();
@@ -55,5 +82,29 @@ public sealed class DamagedAssetTests
 
         Assert.Equal(3, game.Logged.Count(line => line.Contains("damaged")));
         folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_sound_that_breaks_as_it_plays_goes_quiet_keeps_its_time_and_is_logged_once()
+    {
+        using var game = Rig.Empty();
+        game.AllowsErrors = true;
+        var speaker = new SoundTests.Speaker();
+        game.Host.Audio = speaker;
+        var clip = new AudioClip("misaligned", MisalignedWave);
+        var source = game.Place(Layout.Piece(new AudioSource { Clip = clip }));
+
+        for (var time = 0; time < 2; time++)
+        {
+            source.Play();
+            game.Play(clip.Length / 2);
+            Assert.True(source.IsPlaying);
+            game.Play(clip.Length / 2 + 0.1);
+            Assert.False(source.IsPlaying);
+        }
+
+        Assert.Equal(3, clip.Length, 0.01);
+        Assert.Equal(0, speaker.WrittenSeconds);
+        Assert.Single(game.Logged, line => line.Contains("misaligned is damaged"));
     }
 }

@@ -4,7 +4,7 @@ public sealed class SoundTests
 {
     static SoundManager Sound => SoundManager.Instance;
 
-    sealed class Speaker : IAudioDevice, IAudioStream
+    internal sealed class Speaker : IAudioDevice, IAudioStream
     {
         int m_SamplesPerSecond;
 

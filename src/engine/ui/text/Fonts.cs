@@ -23,7 +23,9 @@ public static class Fonts
     static readonly Dictionary<(int, bool), Typeface?> s_Fallbacks = [];
     static readonly HashSet<(string, int)> s_Damaged = [];
     static readonly Lazy<Typeface?> s_Emoji = new(() =>
-        SKFontManager.Default.MatchFamily("Noto Color Emoji") is { } found ? TryWrap(found, isColor: true) : null
+        SKFontManager.Default.MatchFamily("Noto Color Emoji") is { } found
+            ? TryWrap(found, "Noto Color Emoji", isColor: true)
+            : null
     );
 
     /// <summary>A language tag such as "ko" or "zh-Hant". It applies to text laid out from now on.</summary>
@@ -41,7 +43,8 @@ public static class Fonts
         if (!s_Fallbacks.TryGetValue((first.Value, bold), out var fallback))
         {
             var found = SKFontManager.Default.MatchCharacter(null, Style(bold), [Language], first.Value);
-            s_Fallbacks[(first.Value, bold)] = fallback = found == null ? null : TryWrap(found);
+            s_Fallbacks[(first.Value, bold)] = fallback =
+                found == null ? null : TryWrap(found, $"for U+{first.Value:X4}");
         }
         return fallback ?? preferred;
     }
@@ -52,17 +55,31 @@ public static class Fonts
     {
         if (s_Preferred.TryGetValue((family, bold, variant), out var face))
             return face;
-        var found = SKFontManager.Default.MatchFamily($"Noto {family} CJK {variant}", Style(bold));
+        var name = $"Noto {family} CJK {variant}";
+        var found = SKFontManager.Default.MatchFamily(name, Style(bold));
         return s_Preferred[(family, bold, variant)] =
-            (found == null ? null : TryWrap(found)) ?? Wrap(SKTypeface.FromFamilyName(null, Style(bold)));
+            (found == null ? null : TryWrap(found, name))
+            ?? TryWrap(SKTypeface.FromFamilyName(null, Style(bold)), "that the system chooses")
+            ?? AnyReadable(bold);
     }
+
+    // The default font may be the damaged one too. Any other that has letters will do; with none, text stays blank.
+    static Typeface AnyReadable(bool bold) =>
+        SKFontManager
+            .Default.FontFamilies.Select(name => SKFontManager.Default.MatchFamily(name, Style(bold)))
+            .OfType<SKTypeface>()
+            .Select(found => TryWrap(found, found.FamilyName))
+            .FirstOrDefault(face => face?.Has('A') == true)
+        ?? Typeface.Blank;
 
     static SKFontStyle Style(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 
     /// <summary>Null, logged once, for a font file that can't be read: it is as if it were not installed.</summary>
-    static Typeface? TryWrap(SKTypeface found, bool isColor = false)
+    /// <param name="asked">What it was looked for as, for a file too damaged to tell its own name.</param>
+    static Typeface? TryWrap(SKTypeface found, string asked, bool isColor = false)
     {
-        if (s_Damaged.Contains((found.FamilyName, found.FontWeight)))
+        var key = (found.FamilyName is { Length: > 0 } own ? own : asked, found.FontWeight);
+        if (s_Damaged.Contains(key))
             return null;
         try
         {
@@ -70,8 +87,8 @@ public static class Fonts
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {
-            s_Damaged.Add((found.FamilyName, found.FontWeight));
-            Log.Error($"The font {found.FamilyName} is damaged: {error.Message}");
+            s_Damaged.Add(key);
+            Log.Error($"The font {key.Item1} is damaged: {error.Message}");
             return null;
         }
     }
@@ -88,7 +105,11 @@ sealed class Typeface
 {
     public const int kUNITS_PER_EM = 1024;
 
+    /// <exception cref="InvalidDataException">Its file can't be read, or holds no glyphs.</exception>
     public Typeface(SKTypeface typeface, bool isColor)
+        : this(typeface, isColor, Read(typeface)) { }
+
+    Typeface(SKTypeface typeface, bool isColor, Face face)
     {
         IsColor = isColor;
         Painter = new SKFont(typeface)
@@ -97,12 +118,14 @@ sealed class Typeface
             Edging = SKFontEdging.Antialias,
             Hinting = SKFontHinting.None,
         };
-        using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
-        using var face = new Face(blob, index);
-        Shaper = new Font(face);
+        using (face)
+            Shaper = new Font(face);
         Shaper.SetScale(kUNITS_PER_EM, kUNITS_PER_EM);
         Shaper.SetFunctionsOpenType();
     }
+
+    /// <summary>Draws nothing: for a machine whose every font is damaged.</summary>
+    public static Typeface Blank => field ??= new(SKTypeface.Empty, isColor: false, Face.Empty);
 
     public SKFont Painter { get; }
     public Font Shaper { get; }
@@ -111,6 +134,17 @@ sealed class Typeface
     public bool IsColor { get; }
 
     public bool Has(int character) => Shaper.TryGetNominalGlyph(character, out _);
+
+    static Face Read(SKTypeface typeface)
+    {
+        var stream = typeface.OpenStream(out var index) ?? throw new InvalidDataException("Its file can't be read.");
+        using var blob = stream.ToHarfBuzzBlob();
+        var face = new Face(blob, index);
+        if (face.GlyphCount > 0)
+            return face;
+        face.Dispose();
+        throw new InvalidDataException("It holds no glyphs.");
+    }
 
     /// <summary>Whether it draws every character of the grapheme, not counting joiners and selectors.</summary>
     public bool HasAll(ReadOnlySpan<char> grapheme)
