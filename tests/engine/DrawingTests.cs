@@ -103,6 +103,34 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_that_moves_by_less_than_a_pixel_is_redrawn_only_where_it_lands_on_another()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = new SKBitmap(540, 960);
+        using var wholeCanvas = new SKCanvas(whole);
+        var stage = game.World.Stage;
+        game.Place(
+            Group(Theme.Backdrop(), Theme.Title("Still", 300).At(0, 20), Theme.Icon("down", 32).As(out var arrow))
+        );
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+
+        var redrawn = 0;
+        for (var step = 1; step <= 40; step++)
+        {
+            // A tenth of a design pixel is 0.075 of the window's.
+            arrow.At(0, step * 0.1f);
+            game.Step();
+            redrawn += stage.DrawChanges(window.Canvas, kVIEWPORT).Count > 0 ? 1 : 0;
+            stage.DrawAll(wholeCanvas, kVIEWPORT);
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 12);
+        }
+        Assert.InRange(redrawn, 3, 4);
+    }
+
+    [Fact]
     public void A_window_keeps_its_last_frame_until_a_new_picture_is_decoded()
     {
         using var game = Rig.Empty();

@@ -107,6 +107,10 @@ public sealed class Texture : Asset
     internal SKImage? FindCopy(SKSizeI size) =>
         size.Width == m_Header.Width && size.Height == m_Header.Height ? Image : FindCopyOf(size);
 
+    /// <summary>Whether it is at hand at that size, without decoding it.</summary>
+    internal bool HasCopy(SKSizeI size) =>
+        size.Width == m_Header.Width && size.Height == m_Header.Height ? m_Source != null : FindCopyOf(size) != null;
+
     SKImage? FindCopyOf(SKSizeI size)
     {
         foreach (var copy in m_Copies)
@@ -156,6 +160,19 @@ public sealed class Texture : Asset
             m_Copies.RemoveAt(0);
         }
         m_Copies.Add(copy);
+        World.Current.Textures.Add(this, copy.Info.BytesSize64);
+    }
+
+    /// <summary>Frees its copies at sizes that no widget shows it at any more, as after a zoom or a closed screen.</summary>
+    internal void KeepCopiesAt(IReadOnlySet<SKSizeI> shown)
+    {
+        for (var i = m_Copies.Count - 1; i >= 0; i--)
+        {
+            if (shown.Contains(m_Copies[i].Info.Size))
+                continue;
+            m_Copies[i].Dispose();
+            m_Copies.RemoveAt(i);
+        }
     }
 
     internal void Release()

@@ -24,12 +24,18 @@ sealed class TextureCache
         if (m_BytesSinceSweep < kSWEEP_BYTES)
             return;
         m_BytesSinceSweep = 0;
-        var held = root.GetInChildren<UIPicture>()
-            .Where(widget => !IsParked(widget.Node))
-            .Select(widget => widget.Picture);
-        foreach (var texture in m_Decoded.Except(held).ToArray())
+        var shown = root.GetInChildren<UIPicture>()
+            .Where(widget => widget.Picture != null && !IsParked(widget.Node))
+            .GroupBy(widget => widget.Picture!, widget => widget.ShownSize)
+            .ToDictionary(sizes => sizes.Key, sizes => sizes.ToHashSet());
+        foreach (var texture in m_Decoded.ToArray())
         {
-            texture!.Release();
+            if (shown.TryGetValue(texture, out var sizes))
+            {
+                texture.KeepCopiesAt(sizes);
+                continue;
+            }
+            texture.Release();
             m_Decoded.Remove(texture);
         }
     }

@@ -13,6 +13,7 @@ public sealed partial class Stage
     readonly List<SKRectI> m_Painted = [];
     readonly List<Texture> m_Undecoded = [];
     int m_HeldFrames;
+    Matrix3x2 m_ToPixels = Matrix3x2.Identity;
 
     /// <summary>What shows where no widget does.</summary>
     public Color Background { get; set; } = Color.Black;
@@ -41,6 +42,7 @@ public sealed partial class Stage
     /// <param name="viewport">The game area on the canvas.</param>
     public IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRectI viewport)
     {
+        m_ToPixels = ToPixels(viewport);
         Refresh();
         m_Painted.Clear();
         if (!viewport.IsEmpty)
@@ -207,7 +209,10 @@ public sealed partial class Stage
             )
                 m_Unchanged = i;
             var wasOvertaken = wasShown && widget.Rank < latest;
-            if (widget is not TouchArea && (!wasShown || wasOvertaken || widget.Placement != placement))
+            if (
+                widget is not TouchArea
+                && (!wasShown || wasOvertaken || !LooksAlike(widget, widget.Placement, placement))
+            )
             {
                 Damage(placement.Bounds);
                 if (wasShown)
@@ -230,6 +235,18 @@ public sealed partial class Stage
             DropUnder();
         if (m_UnchangedOver < m_OverCount)
             DropOver();
+    }
+
+    // The pixels of the last frame drawn stand in for those of a frame still to come.
+    bool LooksAlike(Widget widget, in Placement before, in Placement now)
+    {
+        if (before == now)
+            return true;
+        if (widget is not UIPicture picture || before with { Matrix = now.Matrix, Bounds = now.Bounds } != now)
+            return false;
+        var rect = widget.LocalRect;
+        var corner = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y);
+        return picture.LandsAlike(corner * before.Matrix * m_ToPixels, corner * now.Matrix * m_ToPixels);
     }
 
     void Damage(Rect rect)

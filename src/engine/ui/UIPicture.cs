@@ -16,6 +16,9 @@ public abstract class UIPicture : Widget
 
     public abstract Texture? Picture { get; }
 
+    /// <summary>In pixels, as it was last drawn or made ready: a copy at this size is kept.</summary>
+    internal SKSizeI ShownSize { get; private set; }
+
     /// <summary>When set, <see cref="MakePixelPerfect"/> scales the picture to just fit this box.</summary>
     public Vector2? FitTo { get; set; }
 
@@ -78,6 +81,7 @@ public abstract class UIPicture : Widget
     {
         var m = canvas.TotalMatrix;
         var size = new SKSizeI(Pixels(Width, m.ScaleX, m.SkewY), Pixels(Height, m.SkewX, m.ScaleY));
+        ShownSize = size;
         var copy = picture.FindCopy(size);
         var isHuge = (long)size.Width * size.Height > kMAX_COPY_PIXELS;
         if (size != m_LastSize)
@@ -96,7 +100,7 @@ public abstract class UIPicture : Widget
         {
             canvas.ResetMatrix();
             var image = Tint(copy)!;
-            var corner = new SKPointI((int)MathF.Floor(m.TransX + 0.5f), (int)MathF.Floor(m.TransY + 0.5f));
+            var corner = Corner(m.TransX, m.TransY);
             if (Blend != SKBlendMode.Plus || !Blits.TryAdd(canvas, image, corner, s_Paint.Color.Alpha))
                 canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, s_Paint);
         }
@@ -107,6 +111,26 @@ public abstract class UIPicture : Widget
             canvas.DrawImage(image, SKRect.Create(Width, Height), kSMOOTH, s_Paint);
     }
 
+    /// <summary>
+    /// Whether it draws the same pixels at both places, as an upright picture drawn from a copy at its size lands on
+    /// whole pixels: a move of less than one may leave it as it was.
+    /// </summary>
+    /// <param name="before">From its rectangle, y down, to the canvas; as <paramref name="now"/>.</param>
+    internal bool LandsAlike(Matrix3x2 before, Matrix3x2 now)
+    {
+        if (
+            Picture is not { } picture
+            || picture.Border != default
+            || before with { M31 = now.M31, M32 = now.M32 } != now
+            || now is not { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+        )
+            return false;
+        var size = new SKSizeI(Pixels(Width, now.M11, now.M12), Pixels(Height, now.M21, now.M22));
+        return picture.HasCopy(size) && Corner(before.M31, before.M32) == Corner(now.M31, now.M32);
+    }
+
+    static SKPointI Corner(float x, float y) => new((int)MathF.Floor(x + 0.5f), (int)MathF.Floor(y + 0.5f));
+
     /// <summary>Whether its picture is at hand at the size that it is drawn; if not, it is made ready on another thread.</summary>
     /// <param name="m">From its rectangle, y down, to the canvas.</param>
     internal bool IsReady(Matrix3x2 m)
@@ -114,6 +138,7 @@ public abstract class UIPicture : Widget
         if (Picture is not { } picture)
             return true;
         var size = new SKSizeI(Pixels(Width, m.M11, m.M12), Pixels(Height, m.M21, m.M22));
+        ShownSize = size;
         var isWhole = picture.Border == default && (long)size.Width * size.Height <= kMAX_COPY_PIXELS;
         return picture.IsReadyAt(isWhole ? size : null);
     }
