@@ -118,7 +118,7 @@ public sealed class DrawingTests
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
         }
 
-        // Through a cross-fade under text, a fade over all, and a tile whose shadow slides across the bands.
+        // Through a cross-fade under text and a shadow, a fade over all, and an icon that slides across the bands.
         static List<byte[]> Frames(bool inBands)
         {
             using var game = Rig.Empty();
@@ -132,7 +132,8 @@ public sealed class DrawingTests
                         .Set(picture => picture.Color = Palette.Rose)
                         .As(out var crossFade),
                     Theme.Seal().Rotated(17).At(-120, 300),
-                    Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).As(out var tile),
+                    Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(60, 40),
+                    Theme.Icon("mail", 90).As(out var icon),
                     Theme.Shade(400).At(0, -440),
                     Theme.Title("Élan 鴿 [u]밤[/u]", 600).At(0, -400),
                     Shape(600, 160, Palette.Night.WithAlpha(0.8f), 24).At(0, -560)
@@ -144,7 +145,7 @@ public sealed class DrawingTests
             {
                 crossFade.Alpha = Math.Min(frame / 15f, 1);
                 fade.Alpha = frame < 15 ? 0 : (frame - 15) / 15f;
-                tile.At(frame * 7.3f - 150, frame * 5.1f);
+                icon.At(frame * 7.3f - 150, frame * 5.1f);
                 game.Step();
                 game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
                 using var pixels = window.PeekPixels();

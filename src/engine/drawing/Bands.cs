@@ -105,7 +105,8 @@ static class BandPlayer
             var helpers = Math.Min(Helpers, s_BandCount - 1);
             s_Done.Reset();
             s_Running = helpers + 1;
-            s_Start.Release(helpers);
+            if (helpers > 0)
+                s_Start.Release(helpers);
             DrawBands();
             s_Done.Wait();
             s_Picture = null;

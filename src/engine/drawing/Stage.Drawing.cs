@@ -161,15 +161,22 @@ public sealed partial class Stage
         return count >= kMIN_BAND_WIDGETS;
     }
 
+    /// <summary>
+    /// How many widgets are drawn there; fewer than none when one is a costly widget on the move, whose pixels would be
+    /// kept anew each frame for the bands, at more cost than the bands save.
+    /// </summary>
     int CountDrawn(Matrix3x2 toPixels, SKRectI pixels, int first, int end)
     {
         var count = 0;
-        for (var i = first; i < end && count < kMIN_BAND_WIDGETS; i++)
-            if (
-                m_Entries[i].Widget is not TouchArea
-                && ToSkia(m_Entries[i].Placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels)
-            )
-                count++;
+        for (var i = first; i < end; i++)
+        {
+            var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
+            if (widget is TouchArea || !ToSkia(placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels))
+                continue;
+            if (widget.IsCostly && widget.Still?.Holds(placement) != true)
+                return int.MinValue / 2;
+            count++;
+        }
         return count;
     }
 

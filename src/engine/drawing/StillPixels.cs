@@ -42,6 +42,9 @@ sealed class StillPixels : IDisposable
         canvas.SetMatrix(matrix);
     }
 
+    /// <summary>Whether its pixels are kept for the widget where it is.</summary>
+    public bool Holds(Placement placement) => m_Image != null && placement == m_Placement;
+
     public void Dispose()
     {
         m_Image?.Dispose();
