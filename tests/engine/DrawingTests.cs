@@ -103,6 +103,47 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_turning_picture_redraws_only_around_what_it_covers_and_looks_as_a_full_redraw_does()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = new SKBitmap(540, 960);
+        using var wholeCanvas = new SKCanvas(whole);
+        // An arm on a sheet that is mostly clear, as the figures' parts are.
+        var sheet = Texture.Paint(
+            "Arm",
+            400,
+            400,
+            canvas => canvas.DrawRoundRect(250, 40, 40, 170, 16, 16, new SKPaint { Color = SKColors.Teal })
+        );
+        var arm = Piece(new UITexture { Texture = sheet, Size = new(200, 200) });
+        game.Place(Group(Theme.Backdrop(), arm.Node.At(-60, 100), Theme.Seal().At(40, 60)));
+        var stage = game.World.Stage;
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+        // Where the sheet is clear is known once it has been decoded, after the first frames.
+        for (var frame = 1; frame <= 2; frame++)
+        {
+            arm.Node.Rotation = frame;
+            game.Step();
+            stage.DrawChanges(window.Canvas, kVIEWPORT);
+        }
+
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            arm.Node.Rotation = frame * 3;
+            arm.Alpha = frame % 10 == 0 ? 0.5f : 1;
+            game.Step();
+            var painted = stage.DrawChanges(window.Canvas, kVIEWPORT).Sum(pixels => pixels.Width * pixels.Height);
+            stage.DrawAll(wholeCanvas, kVIEWPORT);
+            // The whole sheet, turned, would cover five times as many.
+            Assert.True(painted is > 0 and <= 100 * 100, $"Frame {frame} painted {painted} pixels.");
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 100);
+        }
+    }
+
+    [Fact]
     public void A_picture_that_moves_by_less_than_a_pixel_is_redrawn_only_where_it_lands_on_another()
     {
         using var game = Rig.Empty();

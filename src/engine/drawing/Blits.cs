@@ -15,7 +15,8 @@ static unsafe class Blits
 
     /// <summary>Blends the picture over the canvas. Answers false where it can't, which Skia then does.</summary>
     /// <param name="matrix">From the picture's pixels to the canvas's.</param>
-    public static bool TryDrawTurned(SKCanvas canvas, SKImage image, SKMatrix matrix, byte alpha)
+    /// <param name="ink">The part of the picture outside which it is clear.</param>
+    public static bool TryDrawTurned(SKCanvas canvas, SKImage image, SKMatrix matrix, byte alpha, SKRect? ink = null)
     {
         if (!Avx2.IsSupported || !canvas.IsClipRect || matrix.Persp0 != 0 || matrix.Persp1 != 0)
             return false;
@@ -23,7 +24,7 @@ static unsafe class Blits
             return true;
         if (!Peek(canvas, image, out var target, out var source))
             return false;
-        var bounds = SKRectI.Ceiling(matrix.MapRect(SKRect.Create(image.Width, image.Height)), outwards: true);
+        var bounds = SKRectI.Ceiling(matrix.MapRect(ink ?? SKRect.Create(image.Width, image.Height)), outwards: true);
         var clip = canvas.DeviceClipBounds;
         if (!bounds.IntersectsWith(clip))
             return true;

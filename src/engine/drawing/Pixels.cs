@@ -18,7 +18,8 @@ static class Pixels
             Math.Max(size.Width, (source.Width + 1) / 2),
             Math.Max(size.Height, (source.Height + 1) / 2)
         );
-        using var surface = SKSurface.Create(new SKImageInfo(step.Width, step.Height));
+        // An opaque copy stays marked so, and is copied to the screen rather than blended.
+        using var surface = SKSurface.Create(new SKImageInfo(step.Width, step.Height).WithAlphaType(source.AlphaType));
         surface.Canvas.DrawImage(source, SKRect.Create(step), new SKSamplingOptions(SKFilterMode.Linear));
         var resized = surface.Snapshot();
         if (step == size)
