@@ -144,6 +144,56 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_turned_picture_is_resampled_as_skia_resamples_it()
+    {
+        using var game = Rig.Empty();
+        var viewport = SKRectI.Create(720, 1280);
+        using var window = SKSurface.Create(new SKImageInfo(720, 1280));
+        using var whole = new SKBitmap(720, 1280);
+        using var wholeCanvas = new SKCanvas(whole);
+        // Sharp squares show a pixel fetched from the wrong neighbour at once.
+        var checks = Texture.Paint(
+            "Checks",
+            160,
+            160,
+            canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Teal };
+                for (var y = 0; y < 160; y += 3)
+                for (var x = (y / 3 % 2) * 3; x < 160; x += 6)
+                    canvas.DrawRect(x, y, 3, 3, paint);
+            }
+        );
+        var picture = Piece(new UITexture { Texture = checks, Size = new(160, 160) });
+        game.Place(Group(Theme.Backdrop(), picture.Node.At(-100, 200)));
+
+        foreach (
+            var (degrees, mirrored) in new[]
+            {
+                (0.5f, false),
+                (3, false),
+                (-6, false),
+                (4, true),
+                (40, false),
+                (-95, true),
+            }
+        )
+        {
+            picture.Node.Rotation = degrees;
+            picture.Node.Scale = new(mirrored ? -1 : 1, 1);
+            game.Step(2);
+            game.World.Stage.DrawChanges(window.Canvas, viewport);
+            game.World.Stage.DrawAll(wholeCanvas, viewport);
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            Assert.True(
+                a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count() < 40,
+                $"Turned {degrees}°{(mirrored ? ", mirrored" : "")}, it differs."
+            );
+        }
+    }
+
+    [Fact]
     public void A_picture_that_moves_by_less_than_a_pixel_is_redrawn_only_where_it_lands_on_another()
     {
         using var game = Rig.Empty();
