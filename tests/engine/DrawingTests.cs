@@ -131,7 +131,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_window_keeps_its_last_frame_until_a_new_picture_is_decoded()
+    public void A_window_keeps_its_last_frame_until_a_new_picture_is_decoded_or_scaled()
     {
         using var game = Rig.Empty();
         using var window = SKSurface.Create(new SKImageInfo(540, 960));
@@ -140,21 +140,26 @@ public sealed class DrawingTests
         game.Place(Fill(Palette.Rose));
         stage.DrawChanges(window.Canvas, kVIEWPORT);
         var texture = Texture.Paint("Fresh", 200, 200, canvas => canvas.Clear(SKColors.Teal));
-        game.Place(Piece(new UITexture { Texture = texture, Size = new(200, 200) }));
 
-        var frames = 0;
-        for (; stage.DrawChanges(window.Canvas, kVIEWPORT).Count == 0; frames++)
+        // First undecoded, then decoded but new at that size; the places are in the window's pixels.
+        foreach (var (size, at) in new[] { (200, new SKPointI(270, 480)), (100, new SKPointI(420, 255)) })
         {
-            Assert.Equal(Palette.Rose.ToSkia(), Middle());
-            Thread.Sleep(5);
+            game.Place(Piece(new UITexture { Texture = texture, Size = new(size, size) }))
+                .At((at.X - 270) / 0.75f, (480 - at.Y) / 0.75f);
+            var frames = 0;
+            for (; stage.DrawChanges(window.Canvas, kVIEWPORT).Count == 0; frames++)
+            {
+                Assert.Equal(Palette.Rose.ToSkia(), ColorAt(at));
+                Thread.Sleep(5);
+            }
+            Assert.InRange(frames, 1, 29);
+            Assert.Equal(SKColors.Teal, ColorAt(at));
         }
-        Assert.InRange(frames, 1, 29);
-        Assert.Equal(SKColors.Teal, Middle());
 
-        SKColor Middle()
+        SKColor ColorAt(SKPointI point)
         {
             using var pixels = window.PeekPixels();
-            return pixels.GetPixelColor(270, 480);
+            return pixels.GetPixelColor(point.X, point.Y);
         }
     }
 
