@@ -80,18 +80,20 @@ public sealed class DrawingTests
                 Shape(720, 1280, Palette.Rose).As(out var under),
                 seal.At(-120, 0),
                 Picture("Textures/Backdrop").Rotated(-8).Set(picture => picture.Alpha = 0.6f).At(150, -200),
-                Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(0, -420)
+                Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(0, -420),
+                Shape(40, 40, Palette.Lantern).As(out var mark)
             )
         );
         var fade = game.Place(Fill(Color.Clear));
 
         for (var frame = 0; frame < 90; frame++)
         {
-            // A fade over all, and then a picture that fades under the rest.
+            // A fade over all, and then a picture that fades under the rest while a mark nods over it.
             fade.Alpha = frame < 60 ? frame / 60f : 0;
             if (frame == 30)
                 seal.Node.Rotation = -30;
             under.Alpha = frame < 60 ? 1 : (90 - frame) / 30f;
+            mark.At(0, 500 + frame % 7);
             game.Step();
             game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
             game.World.Stage.DrawAll(wholeCanvas, kVIEWPORT);
@@ -99,6 +101,56 @@ public sealed class DrawingTests
             var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
             // Skia rounds a little differently, and may take a pixel more or fewer along a turned edge.
             Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 100);
+        }
+    }
+
+    [Fact]
+    public void A_large_change_drawn_on_several_cores_looks_as_one_core_draws_it()
+    {
+        var (banded, single) = (Frames(inBands: true), Frames(inBands: false));
+        for (var frame = 0; frame < single.Count; frame++)
+        {
+            // Smoothed edges round a little differently when drawn whole first: a shade at most, never a seam.
+            var (a, b) = (banded[frame], single[frame]);
+            var worst = 0;
+            for (var at = 0; at < a.Length; at++)
+                worst = Math.Max(worst, Math.Abs(a[at] - b[at]));
+            Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
+        }
+
+        // Through a cross-fade under text, a fade over all, and a tile whose shadow slides across the bands.
+        static List<byte[]> Frames(bool inBands)
+        {
+            using var game = Rig.Empty();
+            using var window = SKSurface.Create(new SKImageInfo(kVIEWPORT.Width, kVIEWPORT.Height));
+            game.World.Stage.DrawsInBands = inBands;
+            game.Place(
+                Group(
+                    Picture("Textures/Backdrop").Set(picture => picture.Size = new(720, 1280)),
+                    Picture("Textures/Backdrop")
+                        .Set(picture => picture.Size = new(720, 1280))
+                        .Set(picture => picture.Color = Palette.Rose)
+                        .As(out var crossFade),
+                    Theme.Seal().Rotated(17).At(-120, 300),
+                    Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).As(out var tile),
+                    Theme.Shade(400).At(0, -440),
+                    Theme.Title("Élan 鴿 [u]밤[/u]", 600).At(0, -400),
+                    Shape(600, 160, Palette.Night.WithAlpha(0.8f), 24).At(0, -560)
+                )
+            );
+            var fade = game.Place(Fill(Color.Clear));
+            List<byte[]> frames = [];
+            for (var frame = 0; frame < 30; frame++)
+            {
+                crossFade.Alpha = Math.Min(frame / 15f, 1);
+                fade.Alpha = frame < 15 ? 0 : (frame - 15) / 15f;
+                tile.At(frame * 7.3f - 150, frame * 5.1f);
+                game.Step();
+                game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
+                using var pixels = window.PeekPixels();
+                frames.Add(pixels.GetPixelSpan<byte>().ToArray());
+            }
+            return frames;
         }
     }
 
