@@ -11,6 +11,24 @@ public class RefusalTests
             { "texts/server/b.json", $"{{\n\n\"1\": {Text("Again")}}}", 3, "a.json(1,7)" },
             { "texts/server/b.json", $"{{\"2\": {Text("a")},\n\"2\": {Text("b")}}}", 2, "'2' is given twice" },
             { "texts/local/b.json", $"{{\"two\": {Text("a")}}}", 1, "not a whole number" },
+            {
+                "texts/server/b.json",
+                "{\n\"2\": {\"en\": \"[i]{0}[/i]\", \"ko\": \"{0}\", \"es\": \"[i]{0:N0}[/i]\", \"zh\": \"[i]{0}[/i]\"}}",
+                2,
+                "'ko' text lacks [i] [/i]"
+            },
+            {
+                "texts/server/b.json",
+                "{\n\"2\": {\"en\": \"a\", \"ko\": \"a\", \"es\": \"a {1}\", \"zh\": \"個\"}}",
+                2,
+                "'es' text has more {1}"
+            },
+            {
+                "tables/A.json",
+                "[\n{\"en\": \"Yes\", \"ko\": \"예\", \"es\": \"Sí\", \"zh\": \"这是\"}]",
+                2,
+                "'这', a Simplified"
+            },
             { "texts/local/b.json", "{\"2\": \"Yes\"}", 1, "must be an object" },
             { "tables/A.json", $"[\n{Text("\U0010FFF0")}]", 2, "U+10FFF0" },
             { "tables/A.json", "[\n{\"A\": 1 \"B\": 2}]", 2, "invalid" },

@@ -91,17 +91,24 @@ public sealed class Texture : Asset
     /// Whether its pixels are at hand; if not, they are decoded, and scaled to that size when one is given, on another
     /// thread, and come in with a later call.
     /// </summary>
-    internal bool IsReadyAt(SKSizeI? size)
+    /// <param name="isFirstShown">Its widget has not drawn it yet: a copy at a new size is made on another thread too.</param>
+    internal bool IsReadyAt(SKSizeI? size, bool isFirstShown = false)
     {
         if (m_Preparing is { IsCompleted: true } done)
             TakePrepared(done);
-        if (IsDecoded || m_CantPrepare)
+        var needsCopy =
+            isFirstShown
+            && size is { } wanted
+            && (wanted.Width != m_Header.Width || wanted.Height != m_Header.Height)
+            && FindCopyOf(wanted) == null;
+        if (m_CantPrepare || (IsDecoded && !needsCopy))
             return true;
         m_Preparing ??= Prepare(m_ReadPng(), size);
         return false;
     }
 
-    // Apart from the check above, whose every call would otherwise carry what this captures.
+    // Apart from the check above, whose every call would otherwise carry what this captures. It decodes its own pixels,
+    // as those at hand may be freed meanwhile.
     Task<(Decoded Source, SKImage? Copy)> Prepare(byte[] png, SKSizeI? size) =>
         Task.Run(() =>
         {

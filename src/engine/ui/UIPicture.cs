@@ -149,7 +149,7 @@ public abstract class UIPicture : Widget
         var size = new SKSizeI(Pixels(Width, m.M11, m.M12), Pixels(Height, m.M21, m.M22));
         ShownSize = size;
         var isWhole = picture.Border == default && (long)size.Width * size.Height <= kMAX_COPY_PIXELS;
-        return picture.IsReadyAt(isWhole ? size : null);
+        return picture.IsReadyAt(isWhole ? size : null, m_LastSize.IsEmpty || picture != m_LastPicture);
     }
 
     bool DrawTurned(SKCanvas canvas, SKMatrix m, SKImage image) =>

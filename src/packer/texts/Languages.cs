@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Dovecrest.Packer;
@@ -40,6 +41,21 @@ public static class Languages
         var missing = All.Where(language => text[language.Code] is null || IsBlank(language)).ToList();
         if (missing.Count > 0 && !All.All(IsBlank))
             report(place, $"The text lacks {string.Join(", ", missing.Select(language => $"'{language.Code}'"))}.");
+
+        if (missing.Count == 0 && text[English.Code]?.GetValueKind() == JsonValueKind.String)
+        {
+            var english = text[English.Code]!.GetValue<string>();
+            foreach (var language in All.Skip(1))
+            {
+                if (text[language.Code]?.GetValueKind() == JsonValueKind.String)
+                {
+                    if (
+                        Agreement.Complaint(english, language, text[language.Code]!.GetValue<string>()) is { } complaint
+                    )
+                        report(place, complaint);
+                }
+            }
+        }
 
         foreach (var language in All)
         {

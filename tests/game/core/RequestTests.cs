@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Dovecrest.AchievementTableData;
 using static Dovecrest.kSTORY_TYPE;
 
@@ -211,6 +212,34 @@ public sealed class RequestTests : CoreTest
         Assert.False(GameManager.Instance.IsPopup());
         Network.ReqBackup(null);
         Assert.Equal("user 5 CATCH_UP=1", Sent);
+    }
+
+    [Theory]
+    [InlineData("{'ACHIEVEMENT':{'1':{'COUNT':{'a':2},'REWARD_DT':5}}}")]
+    [InlineData("{'ACHIEVEMENT_REWARD':{'3':true}}")]
+    [InlineData("{'AFTER_ENDING':{'day1_hill':{'CLEAR_DT':5}}}")]
+    [InlineData("{'COUPON':{'HELLO':true},'DLC':{'2':true},'GAME_OVER':{'7':true},'RECORD_CALL':{'7':true}}")]
+    [InlineData("{'MAIL':{'9':{'MAIL_ID':9,'TYPE':1}}}")]
+    [InlineData("{'STORAGE':{'1':{'INDEX':1,'MEMO':'m','STORY':{'DAY':4}}}}")]
+    [InlineData("{'STORY':{'DAY':4},'STORY_FATE':{'DAY':5},'STORY_DESTINY':{'DAY':6}}")]
+    [InlineData("{'STORY_DLC':{'1':{'STORY':{'DAY':2}}}}")]
+    [InlineData("{'ITEM':{'1004':3},'LOG':{'4':true},'ALBUM':{'7':true}}")]
+    [InlineData("{'CHARACTER':{'1':{'INDEX':1,'COSTUME':5}}}")]
+    [InlineData("{'RECORD_STORY':{'day1_hill':{'DIRECTION_FILE':'day1_hill','DAY':1}}}")]
+    [InlineData("{'WHOLE':true}")]
+    [InlineData("{'AD':{'SUM':3},'RURODEVI':{'COUNT':2},'NICKNAME':'Jay'}")]
+    public void A_reply_that_does_not_fit_changes_none_of_the_sections_it_names(string sections)
+    {
+        Merge("{'MAIL':{'5':{'OPEN_DT':1}},'STORY':{'DAY':3}}");
+        var before = Json.Write(Data.UserData);
+        // The member that does not fit is merged last, after all the others.
+        var spoilt = Parse<JsonObject>(sections);
+        spoilt["TUTORIAL"] = new JsonArray();
+        Assert.False(Data.UpdateUserData(spoilt, isShowToast: false));
+        Assert.Equal(before, Json.Write(Data.UserData));
+
+        Assert.True(Data.UpdateUserData(Parse<JsonObject>(sections), isShowToast: false));
+        Assert.NotEqual(before, Json.Write(Data.UserData));
     }
 
     [Fact]

@@ -31,6 +31,14 @@ public static class Json
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>A deep copy of a record.</summary>
+    public static T Copy<T>(T value)
+        where T : class => (T)Copy(value, typeof(T));
+
+    public static object Copy(object value, Type type) =>
+        JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(value, type, Options), type, Options)
+        ?? throw new JsonException("It is null.");
+
     /// <summary>Replaces the fields that the object names, and keeps the rest, also in nested records.</summary>
     public static void Overwrite(JsonObject source, object target)
     {

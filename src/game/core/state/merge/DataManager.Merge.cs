@@ -37,7 +37,7 @@ public sealed partial class DataManager
         bool fits;
         try
         {
-            UserData = Json.Parse<UserData>(Json.Write(live));
+            UserData = prepare == null ? Rehearsal(live, reply) : Json.Copy(live);
             prepare?.Invoke(UserData);
             fits = TryMerge((JsonObject)reply.DeepClone(), isInit: false, isShowToast);
         }
@@ -171,6 +171,39 @@ public sealed partial class DataManager
     void ParseToRecordCall(JsonNode? node) => ParseToIndex(UserData.RECORD_CALL, node);
 
     void ParseToGameOver(JsonNode? node) => ParseToIndex(UserData.GAME_OVER, node);
+
+    /// <summary>
+    /// A copy of the player to merge the reply into first. Only the sections that the reply names are copied: a merge
+    /// only reads the others, so they are shared.
+    /// </summary>
+    static UserData Rehearsal(UserData live, JsonObject reply)
+    {
+        var copy = live.ShallowCopy();
+        foreach (var field in Json.Options.GetTypeInfo(typeof(UserData)).Properties)
+            if (!field.PropertyType.IsValueType && field.PropertyType != typeof(string) && Names(reply, field.Name))
+                field.Set!(copy, Json.Copy(field.Get!(live)!, field.PropertyType));
+        return copy;
+    }
+
+    /// <summary>Whether the reply's merge writes that section: by its name, or by another that stands for it.</summary>
+    static bool Names(JsonObject reply, string section) =>
+        reply.ContainsKey(section)
+        || s_WrittenUnderOtherNames.Any(other => reply.ContainsKey(other.Key) && other.Value.Contains(section));
+
+    // Every section that a member of a reply writes, when the member has another name. The rehearsal copies only what
+    // the reply names, so a section missing here would be changed on the live player by a reply that does not fit.
+    static readonly Dictionary<string, string[]> s_WrittenUnderOtherNames = new()
+    {
+        ["ACHIEVEMENT_REWARD"] = [nameof(UserData.ACHIEVEMENT_SEASON_REWARD)],
+        ["WHOLE"] =
+        [
+            nameof(UserData.MAIL),
+            nameof(UserData.STORY),
+            nameof(UserData.STORY_FATE),
+            nameof(UserData.STORY_DESTINY),
+            nameof(UserData.STORY_DLC),
+        ],
+    };
 
     void ForgetWhatCanGoAway()
     {

@@ -31,6 +31,9 @@ public sealed class UserData
     public List<int> DLC = [];
     public bool TUTORIAL;
 
+    /// <summary>A record that shares every section with this one.</summary>
+    public UserData ShallowCopy() => (UserData)MemberwiseClone();
+
     public UserStoryData? GetDlcStory(int dlcIndex) => STORY_DLC.Find(dlc => dlc.DLC_INDEX == dlcIndex)?.STORY;
 
     /// <summary>The record of any route; none for an extra chapter that was never started.</summary>
