@@ -80,18 +80,20 @@ public sealed class DrawingTests
                 Shape(720, 1280, Palette.Rose).As(out var under),
                 seal.At(-120, 0),
                 Picture("Textures/Backdrop").Rotated(-8).Set(picture => picture.Alpha = 0.6f).At(150, -200),
-                Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(0, -420)
+                Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(0, -420),
+                Shape(40, 40, Palette.Lantern).As(out var mark)
             )
         );
         var fade = game.Place(Fill(Color.Clear));
 
         for (var frame = 0; frame < 90; frame++)
         {
-            // A fade over all, and then a picture that fades under the rest.
+            // A fade over all, and then a picture that fades under the rest while a mark nods over it.
             fade.Alpha = frame < 60 ? frame / 60f : 0;
             if (frame == 30)
                 seal.Node.Rotation = -30;
             under.Alpha = frame < 60 ? 1 : (90 - frame) / 30f;
+            mark.At(0, 500 + frame % 7);
             game.Step();
             game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
             game.World.Stage.DrawAll(wholeCanvas, kVIEWPORT);
@@ -99,6 +101,147 @@ public sealed class DrawingTests
             var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
             // Skia rounds a little differently, and may take a pixel more or fewer along a turned edge.
             Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 100);
+        }
+    }
+
+    [Fact]
+    public void A_turning_picture_redraws_only_around_what_it_covers_and_looks_as_a_full_redraw_does()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = new SKBitmap(540, 960);
+        using var wholeCanvas = new SKCanvas(whole);
+        // An arm on a sheet that is mostly clear, as the figures' parts are.
+        var sheet = Texture.Paint(
+            "Arm",
+            400,
+            400,
+            canvas => canvas.DrawRoundRect(250, 40, 40, 170, 16, 16, new SKPaint { Color = SKColors.Teal })
+        );
+        var arm = Piece(new UITexture { Texture = sheet, Size = new(200, 200) });
+        game.Place(Group(Theme.Backdrop(), arm.Node.At(-60, 100), Theme.Seal().At(40, 60)));
+        var stage = game.World.Stage;
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+        // Where the sheet is clear is known once it has been decoded, after the first frames.
+        for (var frame = 1; frame <= 2; frame++)
+        {
+            arm.Node.Rotation = frame;
+            game.Step();
+            stage.DrawChanges(window.Canvas, kVIEWPORT);
+        }
+
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            arm.Node.Rotation = frame * 3;
+            arm.Alpha = frame % 10 == 0 ? 0.5f : 1;
+            game.Step();
+            var painted = stage.DrawChanges(window.Canvas, kVIEWPORT).Sum(pixels => pixels.Width * pixels.Height);
+            stage.DrawAll(wholeCanvas, kVIEWPORT);
+            // The whole sheet, turned, would cover five times as many.
+            Assert.True(painted is > 0 and <= 100 * 100, $"Frame {frame} painted {painted} pixels.");
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 100);
+        }
+    }
+
+    [Fact]
+    public void A_turned_picture_is_resampled_as_skia_resamples_it()
+    {
+        using var game = Rig.Empty();
+        var viewport = SKRectI.Create(720, 1280);
+        using var window = SKSurface.Create(new SKImageInfo(720, 1280));
+        using var whole = new SKBitmap(720, 1280);
+        using var wholeCanvas = new SKCanvas(whole);
+        // Sharp squares show a pixel fetched from the wrong neighbour at once.
+        var checks = Texture.Paint(
+            "Checks",
+            160,
+            160,
+            canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Teal };
+                for (var y = 0; y < 160; y += 3)
+                for (var x = (y / 3 % 2) * 3; x < 160; x += 6)
+                    canvas.DrawRect(x, y, 3, 3, paint);
+            }
+        );
+        var picture = Piece(new UITexture { Texture = checks, Size = new(160, 160) });
+        game.Place(Group(Theme.Backdrop(), picture.Node.At(-100, 200)));
+
+        foreach (
+            var (degrees, mirrored) in new[]
+            {
+                (0.5f, false),
+                (3, false),
+                (-6, false),
+                (4, true),
+                (40, false),
+                (-95, true),
+            }
+        )
+        {
+            picture.Node.Rotation = degrees;
+            picture.Node.Scale = new(mirrored ? -1 : 1, 1);
+            game.Step(2);
+            game.World.Stage.DrawChanges(window.Canvas, viewport);
+            game.World.Stage.DrawAll(wholeCanvas, viewport);
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            Assert.True(
+                a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count() < 40,
+                $"Turned {degrees}°{(mirrored ? ", mirrored" : "")}, it differs."
+            );
+        }
+    }
+
+    [Fact]
+    public void A_large_change_drawn_on_several_cores_looks_as_one_core_draws_it()
+    {
+        var (banded, single) = (Frames(inBands: true), Frames(inBands: false));
+        for (var frame = 0; frame < single.Count; frame++)
+        {
+            // Smoothed edges round a little differently when drawn whole first: a shade at most, never a seam.
+            var (a, b) = (banded[frame], single[frame]);
+            var worst = 0;
+            for (var at = 0; at < a.Length; at++)
+                worst = Math.Max(worst, Math.Abs(a[at] - b[at]));
+            Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
+        }
+
+        // Through a cross-fade under text, a fade over all, and a tile whose shadow slides across the bands.
+        static List<byte[]> Frames(bool inBands)
+        {
+            using var game = Rig.Empty();
+            using var window = SKSurface.Create(new SKImageInfo(kVIEWPORT.Width, kVIEWPORT.Height));
+            game.World.Stage.DrawsInBands = inBands;
+            game.Place(
+                Group(
+                    Picture("Textures/Backdrop").Set(picture => picture.Size = new(720, 1280)),
+                    Picture("Textures/Backdrop")
+                        .Set(picture => picture.Size = new(720, 1280))
+                        .Set(picture => picture.Color = Palette.Rose)
+                        .As(out var crossFade),
+                    Theme.Seal().Rotated(17).At(-120, 300),
+                    Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).As(out var tile),
+                    Theme.Shade(400).At(0, -440),
+                    Theme.Title("Élan 鴿 [u]밤[/u]", 600).At(0, -400),
+                    Shape(600, 160, Palette.Night.WithAlpha(0.8f), 24).At(0, -560)
+                )
+            );
+            var fade = game.Place(Fill(Color.Clear));
+            List<byte[]> frames = [];
+            for (var frame = 0; frame < 30; frame++)
+            {
+                crossFade.Alpha = Math.Min(frame / 15f, 1);
+                fade.Alpha = frame < 15 ? 0 : (frame - 15) / 15f;
+                tile.At(frame * 7.3f - 150, frame * 5.1f);
+                game.Step();
+                game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
+                using var pixels = window.PeekPixels();
+                frames.Add(pixels.GetPixelSpan<byte>().ToArray());
+            }
+            return frames;
         }
     }
 
@@ -131,7 +274,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_window_keeps_its_last_frame_until_a_new_picture_is_decoded()
+    public void A_window_keeps_its_last_frame_until_a_new_picture_is_decoded_or_scaled()
     {
         using var game = Rig.Empty();
         using var window = SKSurface.Create(new SKImageInfo(540, 960));
@@ -140,21 +283,26 @@ public sealed class DrawingTests
         game.Place(Fill(Palette.Rose));
         stage.DrawChanges(window.Canvas, kVIEWPORT);
         var texture = Texture.Paint("Fresh", 200, 200, canvas => canvas.Clear(SKColors.Teal));
-        game.Place(Piece(new UITexture { Texture = texture, Size = new(200, 200) }));
 
-        var frames = 0;
-        for (; stage.DrawChanges(window.Canvas, kVIEWPORT).Count == 0; frames++)
+        // First undecoded, then decoded but new at that size; the places are in the window's pixels.
+        foreach (var (size, at) in new[] { (200, new SKPointI(270, 480)), (100, new SKPointI(420, 255)) })
         {
-            Assert.Equal(Palette.Rose.ToSkia(), Middle());
-            Thread.Sleep(5);
+            game.Place(Piece(new UITexture { Texture = texture, Size = new(size, size) }))
+                .At((at.X - 270) / 0.75f, (480 - at.Y) / 0.75f);
+            var frames = 0;
+            for (; stage.DrawChanges(window.Canvas, kVIEWPORT).Count == 0; frames++)
+            {
+                Assert.Equal(Palette.Rose.ToSkia(), ColorAt(at));
+                Thread.Sleep(5);
+            }
+            Assert.InRange(frames, 1, 29);
+            Assert.Equal(SKColors.Teal, ColorAt(at));
         }
-        Assert.InRange(frames, 1, 29);
-        Assert.Equal(SKColors.Teal, Middle());
 
-        SKColor Middle()
+        SKColor ColorAt(SKPointI point)
         {
             using var pixels = window.PeekPixels();
-            return pixels.GetPixelColor(270, 480);
+            return pixels.GetPixelColor(point.X, point.Y);
         }
     }
 

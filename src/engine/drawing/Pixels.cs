@@ -18,7 +18,11 @@ static class Pixels
             Math.Max(size.Width, (source.Width + 1) / 2),
             Math.Max(size.Height, (source.Height + 1) / 2)
         );
-        using var surface = SKSurface.Create(new SKImageInfo(step.Width, step.Height));
+        // An opaque picture stays marked so, or it would be blended where it could be copied.
+        var alpha = source.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(
+            new SKImageInfo(step.Width, step.Height, SKImageInfo.PlatformColorType, alpha)
+        );
         surface.Canvas.DrawImage(source, SKRect.Create(step), new SKSamplingOptions(SKFilterMode.Linear));
         var resized = surface.Snapshot();
         if (step == size)

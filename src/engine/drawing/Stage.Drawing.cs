@@ -5,6 +5,7 @@ namespace TarnGame.Engine;
 public sealed partial class Stage
 {
     const int kMAX_DAMAGE_RECTS = 8;
+    const int kMIN_BAND_WIDGETS = 3;
 
     // A picture that takes longer than this is decoded while the frame waits.
     const int kMAX_HELD_FRAMES = 30;
@@ -12,6 +13,7 @@ public sealed partial class Stage
     readonly List<Rect> m_Damage = [];
     readonly List<SKRectI> m_Painted = [];
     readonly List<Texture> m_Undecoded = [];
+    readonly Bands m_Bands = new();
     int m_HeldFrames;
     Matrix3x2 m_ToPixels = Matrix3x2.Identity;
 
@@ -24,6 +26,13 @@ public sealed partial class Stage
     /// </summary>
     public bool WaitsForPictures { get; set; }
 
+    /// <summary>Whether a large change is drawn on several cores; a test may want one.</summary>
+    public bool DrawsInBands
+    {
+        get => m_Bands.IsEnabled;
+        set => m_Bands.IsEnabled = value;
+    }
+
     /// <summary>The pixels to a design pixel in the window.</summary>
     public float PixelDensity { get; private set; } = 1;
 
@@ -33,6 +42,8 @@ public sealed partial class Stage
         // A lost surface may take the kept pixels with it.
         DropUnder();
         DropOver();
+        m_UnderSpare.Dispose();
+        m_OverSpare.Dispose();
         foreach (var entry in m_Entries)
             entry.Widget.Still?.Dispose();
         Damage(Area);
@@ -66,8 +77,15 @@ public sealed partial class Stage
             DecodeNewPictures();
         KeepUnder(canvas, toPixels, viewport);
         KeepOver(canvas, toPixels, viewport);
+        var mayBand = BlendsOver(0, m_Entries.Count);
         foreach (var pixels in m_Painted)
-            Draw(canvas, toPixels, pixels, mayUseUnder: true);
+            if (mayBand && IsWorthBands(toPixels, pixels) && m_Bands.Begin(canvas, pixels) is { } recording)
+            {
+                Draw(recording, toPixels, pixels, mayUseUnder: true);
+                m_Bands.Finish();
+            }
+            else
+                Draw(canvas, toPixels, pixels, mayUseUnder: true);
         return m_Painted;
     }
 
@@ -93,28 +111,66 @@ public sealed partial class Stage
     {
         canvas.Save();
         canvas.ClipRect(pixels);
-        var first = m_Entries.Count - 1;
-        while (first >= 0 && !Covers(m_Entries[first], toPixels, pixels))
-            first--;
-        if (mayUseUnder && m_Under != null && first < m_UnderCount)
+        var (first, end, usesUnder) = Drawn(toPixels, pixels, mayUseUnder);
+        if (usesUnder)
         {
             canvas.DrawImage(m_Under, m_UnderViewport.Left, m_UnderViewport.Top, SKSamplingOptions.Default, s_Copy);
             m_UnderIdleFrames = 0;
-            first = m_UnderCount;
         }
         else if (first < 0)
             canvas.Clear(Background.ToSkia());
-        var end = m_Entries.Count;
-        if (mayUseUnder && m_Over != null && first < end - m_OverCount)
-            end -= m_OverCount;
         DrawRange(canvas, toPixels, pixels, Math.Max(first, 0), end, mayKeep: mayUseUnder);
         if (end < m_Entries.Count)
         {
+            canvas.Save();
             canvas.ClipRect(m_OverBounds);
-            canvas.DrawImage(m_Over, m_OverViewport.Left, m_OverViewport.Top, SKSamplingOptions.Default, null);
+            canvas.DrawImage(m_Over, m_OverCorner.X, m_OverCorner.Y, SKSamplingOptions.Default, null);
+            canvas.Restore();
             m_OverIdleFrames = 0;
+            DrawRange(canvas, toPixels, pixels, OverEnd, m_Entries.Count, mayKeep: true);
         }
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// The widgets that a redraw of those pixels draws one by one: from the topmost that covers them, or from the cached
+    /// layer under the changes, up to the cached layer over them; and those over that layer.
+    /// </summary>
+    (int First, int End, bool UsesUnder) Drawn(Matrix3x2 toPixels, SKRectI pixels, bool mayUseUnder)
+    {
+        var first = m_Entries.Count - 1;
+        while (first >= 0 && !Covers(m_Entries[first], toPixels, pixels))
+            first--;
+        var usesUnder = mayUseUnder && m_Under != null && first < m_UnderCount;
+        if (usesUnder)
+            first = m_UnderCount;
+        var end = mayUseUnder && m_Over != null && first < m_OverFirst ? m_OverFirst : m_Entries.Count;
+        return (first, end, usesUnder);
+    }
+
+    /// <summary>
+    /// When several widgets are drawn there. A fade or a video frame is a copy or two of whole pictures, which memory
+    /// bounds: on more cores it would take more time of the processor, not less of the clock.
+    /// </summary>
+    bool IsWorthBands(Matrix3x2 toPixels, SKRectI pixels)
+    {
+        var (first, end, _) = Drawn(toPixels, pixels, mayUseUnder: true);
+        var count = CountDrawn(toPixels, pixels, Math.Max(first, 0), end);
+        if (end < m_Entries.Count)
+            count += CountDrawn(toPixels, pixels, OverEnd, m_Entries.Count);
+        return count >= kMIN_BAND_WIDGETS;
+    }
+
+    int CountDrawn(Matrix3x2 toPixels, SKRectI pixels, int first, int end)
+    {
+        var count = 0;
+        for (var i = first; i < end && count < kMIN_BAND_WIDGETS; i++)
+            if (
+                m_Entries[i].Widget is not TouchArea
+                && ToSkia(m_Entries[i].Placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels)
+            )
+                count++;
+        return count;
     }
 
     /// <param name="mayKeep">It draws the window, whose costly widgets may be kept as pixels.</param>
@@ -132,17 +188,29 @@ public sealed partial class Stage
             var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * placement.Matrix * toPixels;
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             World.Guard(
-                (widget, canvas, placement, mayKeep),
+                (widget, canvas, placement, mayKeep, m_Bands.IsRecording),
                 static call =>
                 {
                     if (call.mayKeep && call.widget.IsCostly)
-                        (call.widget.Still ??= new()).Draw(call.widget, call.canvas, call.placement);
+                        (call.widget.Still ??= new()).Draw(call.widget, call.canvas, call.placement, call.IsRecording);
                     else
                         call.widget.Draw(call.canvas, call.placement.Alpha);
                 }
             );
             canvas.Restore();
         }
+    }
+
+    /// <summary>
+    /// Whether every widget there blends over what is under it. One that adds light is drawn by our own code, which
+    /// works on the pixels and so can't be recorded for the bands.
+    /// </summary>
+    bool BlendsOver(int first, int end)
+    {
+        for (var i = first; i < end; i++)
+            if (!m_Entries[i].Widget.BlendsOver)
+                return false;
+        return true;
     }
 
     static bool Covers(in Entry entry, Matrix3x2 toPixels, SKRectI pixels) =>
@@ -233,7 +301,7 @@ public sealed partial class Stage
             m_Unchanged = m_Entries.Count;
         if (m_Unchanged < m_UnderCount)
             DropUnder();
-        if (m_UnchangedOver < m_OverCount)
+        if (m_OverStart != m_OverFirst || m_UnchangedOver < m_OverCount)
             DropOver();
     }
 

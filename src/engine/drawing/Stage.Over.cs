@@ -3,76 +3,105 @@ using TarnGame.UI;
 namespace TarnGame.Engine;
 
 // While something changes under still widgets, as a picture that fades in under a scene's figures and text does, those
-// widgets are one cached picture, blended over it.
+// widgets are one cached picture, blended over it. Widgets that change over them, such as a mark that nods at the end
+// of a line, are drawn over that picture one by one.
 public sealed partial class Stage
 {
-    const int kOVER_IDLE_FRAMES = 60;
+    // As the backdrop's.
+    const int kOVER_IDLE_FRAMES = 20;
 
+    readonly SpareSurface m_OverSpare = new();
     SKImage? m_Over;
+    SKPointI m_OverCorner;
+    int m_OverFirst;
     int m_OverCount;
     SKRectI m_OverViewport;
     SKRect m_OverBounds;
     int m_OverIdleFrames;
 
-    // Widgets from the front that are as they were in the pass before, and that count a pass earlier.
+    // The longest run of widgets over the lowest change that are as they were in the pass before; and that run a pass
+    // earlier.
+    int m_OverStart;
     int m_UnchangedOver;
+    int m_OverStartBefore;
     int m_UnchangedOverBefore;
+
+    int OverEnd => m_OverFirst + m_OverCount;
 
     /// <summary>Before the widgets' notes of the pass before are replaced.</summary>
     void CountUnchangedOver()
     {
-        m_UnchangedOverBefore = m_UnchangedOver;
-        var (count, shift) = (0, m_Before.Count - m_Entries.Count);
-        for (var i = m_Entries.Count - 1; i >= 0; i--, count++)
+        (m_OverStartBefore, m_UnchangedOverBefore) = (m_OverStart, m_UnchangedOver);
+        (m_OverStart, m_UnchangedOver) = (0, 0);
+        var (i, count) = (0, m_Entries.Count);
+        while (i < count && (m_Entries[i].Widget is TouchArea || Shift(i) == 0))
+            i++;
+        // Nothing moved or changed, or only went away from the top: the run stands as it was.
+        if (i == count && m_OverStartBefore + m_UnchangedOverBefore <= count)
+            (m_OverStart, m_UnchangedOver) = (m_OverStartBefore, m_UnchangedOverBefore);
+        while (i < count)
         {
-            var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
-            var isSame = widget.Pass == m_Pass - 1 && widget.Rank == i + shift && widget.Placement == placement;
-            if (widget is not TouchArea && !isSame)
-                break;
+            while (i < count && m_Entries[i].Widget is not TouchArea && Shift(i) == null)
+                i++;
+            // A run keeps its order: nothing came or went between its widgets.
+            var (start, shift) = (i, (int?)null);
+            for (; i < count; i++)
+            {
+                if (m_Entries[i].Widget is TouchArea)
+                    continue;
+                var next = Shift(i);
+                if (next == null || (shift != null && next != shift))
+                    break;
+                shift = next;
+            }
+            if (i - start > m_UnchangedOver)
+                (m_OverStart, m_UnchangedOver) = (start, i - start);
         }
-        m_UnchangedOver = count;
+    }
+
+    /// <summary>How far the widget moved in the order since the pass before, if it is as it was then.</summary>
+    int? Shift(int i)
+    {
+        var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
+        return widget.Pass == m_Pass - 1 && widget.Placement == placement ? widget.Rank - i : null;
     }
 
     void KeepOver(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
     {
         if (m_Over != null && (++m_OverIdleFrames > kOVER_IDLE_FRAMES || viewport != m_OverViewport))
+        {
             DropOver();
+            m_OverSpare.Dispose();
+        }
+        var isSteady = (m_OverStart, m_UnchangedOver) == (m_OverStartBefore, m_UnchangedOverBefore);
         // More has come to rest over what changes: it joins the cached picture.
-        if (m_Over != null && m_UnchangedOver > m_OverCount && m_UnchangedOver == m_UnchangedOverBefore)
+        if (m_Over != null && m_UnchangedOver > m_OverCount && isSteady)
             DropOver();
-        if (
-            m_Over != null
-            || m_Painted.Count == 0
-            || m_UnchangedOver != m_UnchangedOverBefore
-            || m_UnchangedOver >= m_Entries.Count
-            || !IsWorthOver(viewport)
-        )
+        if (m_Over != null || m_Painted.Count == 0 || !isSteady || m_OverStart == 0 || !IsWorthOver(viewport))
             return;
 
-        var info = new SKImageInfo(viewport.Width, viewport.Height);
-        using var surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-        if (surface == null)
-            return;
-        var area = SKRectI.Create(viewport.Size);
-        surface.Canvas.Clear(SKColors.Transparent);
-        var shift = Matrix3x2.CreateTranslation(-viewport.Left, -viewport.Top);
-        DrawRange(
-            surface.Canvas,
-            toPixels * shift,
-            area,
-            m_Entries.Count - m_UnchangedOver,
-            m_Entries.Count,
-            mayKeep: true
-        );
-        // Only where the widgets are is there anything to blend.
+        // Only where the widgets are is there anything to blend, and to keep.
+        var (first, end) = (m_OverStart, m_OverStart + m_UnchangedOver);
         var bounds = SKRect.Empty;
-        for (var i = m_Entries.Count - m_UnchangedOver; i < m_Entries.Count; i++)
+        for (var i = first; i < end; i++)
             if (m_Entries[i].Widget is not TouchArea)
                 bounds.Union(ToSkia(m_Entries[i].Placement.Bounds.Transform(toPixels).Grow(2)));
-        (m_Over, m_OverCount, m_OverViewport, m_OverBounds, m_OverIdleFrames) = (
+        var corner = SKRectI.Intersect(SKRectI.Ceiling(bounds, outwards: true), viewport);
+        if (corner.IsEmpty || m_OverSpare.Take(canvas, new SKImageInfo(corner.Width, corner.Height)) is not { } surface)
+            return;
+        var area = SKRectI.Create(corner.Size);
+        surface.Canvas.Clear(SKColors.Transparent);
+        var shift = Matrix3x2.CreateTranslation(-corner.Left, -corner.Top);
+        var recording = m_Bands.Begin(surface.Canvas, area);
+        DrawRange(recording ?? surface.Canvas, toPixels * shift, area, first, end, mayKeep: true);
+        if (recording != null)
+            m_Bands.Finish();
+        (m_Over, m_OverFirst, m_OverCount, m_OverViewport, m_OverCorner, m_OverBounds, m_OverIdleFrames) = (
             surface.Snapshot(),
+            first,
             m_UnchangedOver,
             viewport,
+            corner.Location,
             bounds,
             0
         );
@@ -87,7 +116,7 @@ public sealed partial class Stage
         if (painted < kUNDER_SHARE * viewport.Width * viewport.Height)
             return false;
         var over = 0;
-        for (var i = m_Entries.Count - m_UnchangedOver; i < m_Entries.Count; i++)
+        for (var i = m_OverStart; i < m_OverStart + m_UnchangedOver; i++)
         {
             var widget = m_Entries[i].Widget;
             if (widget is TouchArea)

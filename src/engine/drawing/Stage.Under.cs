@@ -8,11 +8,13 @@ public sealed partial class Stage
     // Below this share of the game area, drawing the widgets costs about as much as copying the picture.
     const float kUNDER_SHARE = 0.2f;
 
-    // A backdrop left unused this many frames is dropped, as its memory is that of a whole window.
-    const int kUNDER_IDLE_FRAMES = 60;
+    // A backdrop left unused this many frames is dropped, as its memory is that of a whole window: once a fade has ended,
+    // the screen under it is as likely to go as to fade again.
+    const int kUNDER_IDLE_FRAMES = 20;
 
     static readonly SKPaint s_Copy = new() { BlendMode = SKBlendMode.Src };
 
+    readonly SpareSurface m_UnderSpare = new();
     SKImage? m_Under;
     int m_UnderCount;
     int m_UnderIdleFrames;
@@ -26,7 +28,10 @@ public sealed partial class Stage
     void KeepUnder(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
     {
         if (m_Under != null && ++m_UnderIdleFrames > kUNDER_IDLE_FRAMES)
+        {
             DropUnder();
+            m_UnderSpare.Dispose();
+        }
         if (m_Under != null && (viewport != m_UnderViewport || Background != m_UnderBackground))
             DropUnder();
         // What moved over the backdrop has come to rest, under what still changes: it joins the backdrop.
@@ -40,9 +45,7 @@ public sealed partial class Stage
         )
             return;
 
-        var info = new SKImageInfo(viewport.Width, viewport.Height);
-        using var surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-        if (surface == null)
+        if (m_UnderSpare.Take(canvas, new SKImageInfo(viewport.Width, viewport.Height)) is not { } surface)
             return;
         var shift = Matrix3x2.CreateTranslation(-viewport.Left, -viewport.Top);
         var area = SKRectI.Create(viewport.Size);
@@ -50,7 +53,10 @@ public sealed partial class Stage
         var first = m_Unchanged - 1;
         while (first >= 0 && !Covers(m_Entries[first], toPixels * shift, area))
             first--;
-        DrawRange(surface.Canvas, toPixels * shift, area, Math.Max(first, 0), m_Unchanged, mayKeep: true);
+        var recording = BlendsOver(0, m_Unchanged) ? m_Bands.Begin(surface.Canvas, area) : null;
+        DrawRange(recording ?? surface.Canvas, toPixels * shift, area, Math.Max(first, 0), m_Unchanged, mayKeep: true);
+        if (recording != null)
+            m_Bands.Finish();
         m_UnderIdleFrames = 0;
         (m_Under, m_UnderCount, m_UnderViewport, m_UnderBackground) = (
             surface.Snapshot(),

@@ -15,15 +15,22 @@ sealed class StillPixels : IDisposable
     bool m_IsKnown;
 
     /// <summary>Draws the widget as the canvas stands, through the copy when it is where it was the time before.</summary>
-    public void Draw(Widget widget, SKCanvas canvas, Placement placement)
+    /// <param name="keepsAtOnce">
+    /// It draws into a recording that plays back in bands: drawn whole first, the widget looks as it does on one thread,
+    /// where a shadow cut by a band's edge would not.
+    /// </param>
+    public void Draw(Widget widget, SKCanvas canvas, Placement placement, bool keepsAtOnce = false)
     {
         var matrix = canvas.TotalMatrix;
         if (!m_IsKnown || placement != m_Placement || matrix != m_Matrix)
         {
             Dispose();
             (m_Placement, m_Matrix, m_IsKnown) = (placement, matrix, true);
-            widget.Draw(canvas, placement.Alpha);
-            return;
+            if (!keepsAtOnce)
+            {
+                widget.Draw(canvas, placement.Alpha);
+                return;
+            }
         }
         if (m_Image == null && !Keep(widget, canvas, matrix, placement.Alpha))
         {

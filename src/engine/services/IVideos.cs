@@ -31,7 +31,10 @@ public interface IVideoStream : IDisposable
     /// <summary>The whole sound as a .wav file, from the first frame on. Null for a silent video.</summary>
     byte[]? Sound { get; }
 
-    /// <summary>The current frame as opaque BGRA rows, valid until the next one.</summary>
+    /// <summary>
+    /// The current frame as opaque BGRA rows, valid until the next one. Its memory doesn't move meanwhile: a frame's
+    /// drawing may be played back after the widget has drawn.
+    /// </summary>
     ReadOnlySpan<byte> Frame { get; }
 
     /// <summary>False when the next frame is not decoded yet, or there is none.</summary>

@@ -56,7 +56,7 @@ sealed class FfmpegStream : IVideoStream
         try
         {
             for (var i = 0; i < kBUFFERS; i++)
-                m_Spare.Add(new byte[width * height * 4]);
+                m_Spare.Add(GC.AllocateUninitializedArray<byte>(width * height * 4, pinned: true));
             // This fails for a video without sound too, so the picture alone says whether the file is whole.
             Run($"-vn -ac 2 -ar {kSAMPLE_RATE} -f s16le", ReadSound);
             var cover =

@@ -3,7 +3,8 @@ namespace Dovecrest.Tests;
 /// <summary>Eight seconds of black for every video, for a run that cannot wait for a decoder.</summary>
 public sealed class BlankVideos : IVideos
 {
-    public IVideoStream Open(string path, int width, int height) => new Stream(new byte[width * height * 4]);
+    public IVideoStream Open(string path, int width, int height) =>
+        new Stream(GC.AllocateArray<byte>(width * height * 4, pinned: true));
 
     sealed class Stream(byte[] pixels) : IVideoStream
     {
