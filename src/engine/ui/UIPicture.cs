@@ -32,6 +32,15 @@ public abstract class UIPicture : Widget
     // A turned picture is resampled pixel by pixel.
     protected internal override bool IsCostly => !Placement.IsUpright && Blend == SKBlendMode.SrcOver;
 
+    // Its clear margins are left out, so that moving it redraws only what it covers.
+    protected internal override Rect PaintedRect =>
+        Picture is { Border: var border, Ink: { } ink } && border == default
+            ? new(
+                new(LocalRect.Min.X + ink.Left * Width, LocalRect.Max.Y - ink.Bottom * Height),
+                new(LocalRect.Min.X + ink.Right * Width, LocalRect.Max.Y - ink.Top * Height)
+            )
+            : base.PaintedRect;
+
     /// <summary>Sizes the widget to its picture.</summary>
     public void MakePixelPerfect()
     {
@@ -150,7 +159,15 @@ public abstract class UIPicture : Widget
             canvas,
             image,
             m.PreConcat(SKMatrix.CreateScale(Width / image.Width, Height / image.Height)),
-            s_Paint.Color.Alpha
+            s_Paint.Color.Alpha,
+            Picture!.Ink is { } ink
+                ? new SKRect(
+                    ink.Left * image.Width,
+                    ink.Top * image.Height,
+                    ink.Right * image.Width,
+                    ink.Bottom * image.Height
+                )
+                : null
         );
 
     static int Pixels(float length, float x, float y) =>
