@@ -146,6 +146,44 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void An_upright_picture_with_clear_margins_draws_all_of_itself()
+    {
+        using var game = Rig.Empty();
+        var viewport = SKRectI.Create(720, 1280);
+        using var window = SKSurface.Create(new SKImageInfo(720, 1280));
+        using var expected = SKSurface.Create(new SKImageInfo(720, 1280));
+        // Soft blots near the edges of a sheet that is clear elsewhere.
+        var sheet = Texture.Paint(
+            "Blots",
+            300,
+            200,
+            canvas =>
+            {
+                using var paint = new SKPaint
+                {
+                    Color = SKColors.Teal,
+                    MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3),
+                };
+                canvas.DrawCircle(12, 20, 10, paint);
+                canvas.DrawCircle(280, 185, 14, paint);
+            }
+        );
+        var picture = Piece(new UITexture { Texture = sheet, Size = new(300, 200) });
+        game.Place(Group(Shape(720, 1280, Palette.Rose), picture.Node.At(-40, 100)));
+        game.World.Stage.DrawChanges(window.Canvas, viewport);
+        // A change across the whole sheet redraws it within its margins, and then all of it.
+        picture.Node.X = -41;
+        game.Step();
+        game.World.Stage.DrawChanges(window.Canvas, viewport);
+
+        expected.Canvas.Clear(Palette.Rose.ToSkia());
+        expected.Canvas.DrawImage(sheet.Image, 360 - 41 - 150, 640 - 100 - 100, SKSamplingOptions.Default);
+        using SKPixmap shown = window.PeekPixels(),
+            truth = expected.PeekPixels();
+        Assert.Equal(truth.GetPixelSpan<byte>().ToArray(), shown.GetPixelSpan<byte>().ToArray());
+    }
+
+    [Fact]
     public void A_turned_picture_is_resampled_as_skia_resamples_it()
     {
         using var game = Rig.Empty();

@@ -110,6 +110,16 @@ public abstract class UIPicture : Widget
             canvas.ResetMatrix();
             var image = Tint(copy)!;
             var corner = Corner(m.TransX, m.TransY);
+            // A damaged area across its clear margins would otherwise be blended there for nothing.
+            if (picture.Ink is { } ink)
+                canvas.ClipRect(
+                    new SKRect(
+                        corner.X + ink.Left * image.Width,
+                        corner.Y + ink.Top * image.Height,
+                        corner.X + ink.Right * image.Width,
+                        corner.Y + ink.Bottom * image.Height
+                    )
+                );
             if (Blend != SKBlendMode.Plus || !Blits.TryAdd(canvas, image, corner, s_Paint.Color.Alpha))
                 canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, s_Paint);
         }
