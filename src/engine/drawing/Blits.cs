@@ -103,8 +103,10 @@ static unsafe class Blits
         var from = (int*)source.GetPixels();
         var (toStride, fromStride) = (target.RowBytes / 4, source.RowBytes / 4);
         var steps = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
-        var (width, height) = (Vector256.Create((float)source.Width), Vector256.Create((float)source.Height));
-        var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
+        // Each size asked of a pixmap is a call into Skia.
+        var (columns, rows) = (source.Width, source.Height);
+        var (width, height) = (Vector256.Create((float)columns), Vector256.Create((float)rows));
+        var (lastX, lastY) = (Vector256.Create(columns - 1), Vector256.Create(rows - 1));
         var (du, dv) = (Vector256.Create(inverse.ScaleX) * steps, Vector256.Create(inverse.SkewY) * steps);
         for (var y = bounds.Top; y < bounds.Bottom; y++)
         {
@@ -133,7 +135,7 @@ static unsafe class Blits
                 var fixedV = Avx.ConvertToVector256Int32(Avx.Floor((v - Vector256.Create(0.5f)) * 256));
                 var (x0, y0) = (fixedU >> 8, fixedV >> 8);
                 var (fx, fy) = (fixedU & Vector256.Create(255), fixedV & Vector256.Create(255));
-                if (!TryFetchNear(from, fromStride, source.Width, source.Height, x0, y0, out var texels))
+                if (!TryFetchNear(from, fromStride, columns, rows, x0, y0, out var texels))
                 {
                     var (x1, y1) = (Clamp(x0 + Vector256<int>.One, lastX), Clamp(y0 + Vector256<int>.One, lastY));
                     (x0, y0) = (Clamp(x0, lastX), Clamp(y0, lastY));
