@@ -5,6 +5,9 @@ namespace Dovecrest.Tests;
 
 public sealed class StoryLineFitTests
 {
+    /// <summary>As many letters as a player may take for a name, and wide ones.</summary>
+    const string kLONG_NAME = "Wolfgang";
+
     public static TheoryData<SystemLanguage, float> Screens()
     {
         var screens = new TheoryData<SystemLanguage, float>();
@@ -16,12 +19,13 @@ public sealed class StoryLineFitTests
 
     /// <summary>
     /// Lays out every line of every scene, each branch included, in the story's own box, without drawing it:
-    /// a line or a name that shrinks to fit is too long for the box.
+    /// a line or a name that shrinks to fit is too long for the box. The player goes by a long name.
     /// </summary>
     [Theory, MemberData(nameof(Screens))]
     public void EverySceneLineAndNameFitsItsBoxAtFullSize(SystemLanguage language, float height)
     {
         using var game = Rig.SignedIn(new RigOptions { Language = language, ScreenHeight = height });
+        DataManager.Instance.UserData.NICKNAME = kLONG_NAME;
         var box = GameManager.Instance.GetLayer<UIScript>()!;
         var shrunk = new List<string>();
         foreach (var folder in new[] { "Story", "FreeStory", "GameOver", "AfterEnding" })
