@@ -105,6 +105,135 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_turning_picture_redraws_only_around_what_it_covers_and_looks_as_a_full_redraw_does()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = new SKBitmap(540, 960);
+        using var wholeCanvas = new SKCanvas(whole);
+        // An arm on a sheet that is mostly clear, as the figures' parts are.
+        var sheet = Texture.Paint(
+            "Arm",
+            400,
+            400,
+            canvas => canvas.DrawRoundRect(250, 40, 40, 170, 16, 16, new SKPaint { Color = SKColors.Teal })
+        );
+        var arm = Piece(new UITexture { Texture = sheet, Size = new(200, 200) });
+        game.Place(Group(Theme.Backdrop(), arm.Node.At(-60, 100), Theme.Seal().At(40, 60)));
+        var stage = game.World.Stage;
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+        // Where the sheet is clear is known once it has been decoded, after the first frames.
+        for (var frame = 1; frame <= 2; frame++)
+        {
+            arm.Node.Rotation = frame;
+            game.Step();
+            stage.DrawChanges(window.Canvas, kVIEWPORT);
+        }
+
+        for (var frame = 1; frame <= 40; frame++)
+        {
+            arm.Node.Rotation = frame * 3;
+            arm.Alpha = frame % 10 == 0 ? 0.5f : 1;
+            game.Step();
+            var painted = stage.DrawChanges(window.Canvas, kVIEWPORT).Sum(pixels => pixels.Width * pixels.Height);
+            stage.DrawAll(wholeCanvas, kVIEWPORT);
+            // The whole sheet, turned, would cover five times as many.
+            Assert.True(painted is > 0 and <= 100 * 100, $"Frame {frame} painted {painted} pixels.");
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 100);
+        }
+    }
+
+    [Fact]
+    public void An_upright_picture_with_clear_margins_draws_all_of_itself()
+    {
+        using var game = Rig.Empty();
+        var viewport = SKRectI.Create(720, 1280);
+        using var window = SKSurface.Create(new SKImageInfo(720, 1280));
+        using var expected = SKSurface.Create(new SKImageInfo(720, 1280));
+        // Soft blots near the edges of a sheet that is clear elsewhere.
+        var sheet = Texture.Paint(
+            "Blots",
+            300,
+            200,
+            canvas =>
+            {
+                using var paint = new SKPaint
+                {
+                    Color = SKColors.Teal,
+                    MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3),
+                };
+                canvas.DrawCircle(12, 20, 10, paint);
+                canvas.DrawCircle(280, 185, 14, paint);
+            }
+        );
+        var picture = Piece(new UITexture { Texture = sheet, Size = new(300, 200) });
+        game.Place(Group(Shape(720, 1280, Palette.Rose), picture.Node.At(-40, 100)));
+        game.World.Stage.DrawChanges(window.Canvas, viewport);
+        // A change across the whole sheet redraws it within its margins, and then all of it.
+        picture.Node.X = -41;
+        game.Step();
+        game.World.Stage.DrawChanges(window.Canvas, viewport);
+
+        expected.Canvas.Clear(Palette.Rose.ToSkia());
+        expected.Canvas.DrawImage(sheet.Image, 360 - 41 - 150, 640 - 100 - 100, SKSamplingOptions.Default);
+        using SKPixmap shown = window.PeekPixels(),
+            truth = expected.PeekPixels();
+        Assert.Equal(truth.GetPixelSpan<byte>().ToArray(), shown.GetPixelSpan<byte>().ToArray());
+    }
+
+    [Fact]
+    public void A_turned_picture_is_resampled_as_skia_resamples_it()
+    {
+        using var game = Rig.Empty();
+        var viewport = SKRectI.Create(720, 1280);
+        using var window = SKSurface.Create(new SKImageInfo(720, 1280));
+        using var whole = new SKBitmap(720, 1280);
+        using var wholeCanvas = new SKCanvas(whole);
+        // Sharp squares show a pixel fetched from the wrong neighbour at once.
+        var checks = Texture.Paint(
+            "Checks",
+            160,
+            160,
+            canvas =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Teal };
+                for (var y = 0; y < 160; y += 3)
+                for (var x = (y / 3 % 2) * 3; x < 160; x += 6)
+                    canvas.DrawRect(x, y, 3, 3, paint);
+            }
+        );
+        var picture = Piece(new UITexture { Texture = checks, Size = new(160, 160) });
+        game.Place(Group(Theme.Backdrop(), picture.Node.At(-100, 200)));
+
+        foreach (
+            var (degrees, mirrored) in new[]
+            {
+                (0.5f, false),
+                (3, false),
+                (-6, false),
+                (4, true),
+                (40, false),
+                (-95, true),
+            }
+        )
+        {
+            picture.Node.Rotation = degrees;
+            picture.Node.Scale = new(mirrored ? -1 : 1, 1);
+            game.Step(2);
+            game.World.Stage.DrawChanges(window.Canvas, viewport);
+            game.World.Stage.DrawAll(wholeCanvas, viewport);
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            Assert.True(
+                a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count() < 40,
+                $"Turned {degrees}°{(mirrored ? ", mirrored" : "")}, it differs."
+            );
+        }
+    }
+
+    [Fact]
     public void A_large_change_drawn_on_several_cores_looks_as_one_core_draws_it()
     {
         var (banded, single) = (Frames(inBands: true), Frames(inBands: false));
@@ -184,7 +313,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void A_window_keeps_its_last_frame_until_a_new_picture_is_decoded()
+    public void A_window_keeps_its_last_frame_until_a_new_picture_is_decoded_or_scaled()
     {
         using var game = Rig.Empty();
         using var window = SKSurface.Create(new SKImageInfo(540, 960));
@@ -193,21 +322,26 @@ public sealed class DrawingTests
         game.Place(Fill(Palette.Rose));
         stage.DrawChanges(window.Canvas, kVIEWPORT);
         var texture = Texture.Paint("Fresh", 200, 200, canvas => canvas.Clear(SKColors.Teal));
-        game.Place(Piece(new UITexture { Texture = texture, Size = new(200, 200) }));
 
-        var frames = 0;
-        for (; stage.DrawChanges(window.Canvas, kVIEWPORT).Count == 0; frames++)
+        // First undecoded, then decoded but new at that size; the places are in the window's pixels.
+        foreach (var (size, at) in new[] { (200, new SKPointI(270, 480)), (100, new SKPointI(420, 255)) })
         {
-            Assert.Equal(Palette.Rose.ToSkia(), Middle());
-            Thread.Sleep(5);
+            game.Place(Piece(new UITexture { Texture = texture, Size = new(size, size) }))
+                .At((at.X - 270) / 0.75f, (480 - at.Y) / 0.75f);
+            var frames = 0;
+            for (; stage.DrawChanges(window.Canvas, kVIEWPORT).Count == 0; frames++)
+            {
+                Assert.Equal(Palette.Rose.ToSkia(), ColorAt(at));
+                Thread.Sleep(5);
+            }
+            Assert.InRange(frames, 1, 29);
+            Assert.Equal(SKColors.Teal, ColorAt(at));
         }
-        Assert.InRange(frames, 1, 29);
-        Assert.Equal(SKColors.Teal, Middle());
 
-        SKColor Middle()
+        SKColor ColorAt(SKPointI point)
         {
             using var pixels = window.PeekPixels();
-            return pixels.GetPixelColor(270, 480);
+            return pixels.GetPixelColor(point.X, point.Y);
         }
     }
 

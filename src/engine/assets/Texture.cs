@@ -11,7 +11,7 @@ public sealed class Texture : Asset
     readonly List<SKImage> m_Copies = [];
     SKImage? m_Source;
     bool m_IsDamaged;
-    Task<(SKImage? Source, SKImage? Copy)>? m_Preparing;
+    Task<(Decoded Source, SKImage? Copy)>? m_Preparing;
     bool m_CantPrepare;
 
     /// <exception cref="InvalidDataException">The bytes are no PNG.</exception>
@@ -32,10 +32,19 @@ public sealed class Texture : Asset
     /// <summary>Known once the picture has been decoded.</summary>
     public bool IsOpaque { get; private set; }
 
+    /// <summary>
+    /// Where its pixels aren't clear, and a little around, as fractions of its size from the top left; known once it has
+    /// been decoded. Kept when its pixels are released.
+    /// </summary>
+    internal SKRect? Ink { get; private set; }
+
     public bool IsDecoded => m_Source != null || m_Copies.Count > 0;
 
     /// <summary>The pixels at their own size; null when they can't be decoded.</summary>
     public SKImage? Image => m_Source ?? Keep(Decode(m_ReadPng()));
+
+    /// <summary>Decoded pixels, and where they aren't clear.</summary>
+    readonly record struct Decoded(SKImage? Image, SKRect? Ink);
 
     internal float Density => m_Header.Density;
 
@@ -72,7 +81,7 @@ public sealed class Texture : Asset
     internal static void DecodeAll(IReadOnlyList<Texture> textures)
     {
         var files = textures.Select(texture => texture.m_ReadPng()).ToArray();
-        var images = new SKImage?[files.Length];
+        var images = new Decoded[files.Length];
         Parallel.For(0, files.Length, i => images[i] = textures[i].Decode(files[i]));
         for (var i = 0; i < files.Length; i++)
             textures[i].Keep(images[i]);
@@ -82,24 +91,31 @@ public sealed class Texture : Asset
     /// Whether its pixels are at hand; if not, they are decoded, and scaled to that size when one is given, on another
     /// thread, and come in with a later call.
     /// </summary>
-    internal bool IsReadyAt(SKSizeI? size)
+    /// <param name="isFirstShown">Its widget has not drawn it yet: a copy at a new size is made on another thread too.</param>
+    internal bool IsReadyAt(SKSizeI? size, bool isFirstShown = false)
     {
         if (m_Preparing is { IsCompleted: true } done)
             TakePrepared(done);
-        if (IsDecoded || m_CantPrepare)
+        var needsCopy =
+            isFirstShown
+            && size is { } wanted
+            && (wanted.Width != m_Header.Width || wanted.Height != m_Header.Height)
+            && FindCopyOf(wanted) == null;
+        if (m_CantPrepare || (IsDecoded && !needsCopy))
             return true;
         m_Preparing ??= Prepare(m_ReadPng(), size);
         return false;
     }
 
-    // Apart from the check above, whose every call would otherwise carry what this captures.
-    Task<(SKImage? Source, SKImage? Copy)> Prepare(byte[] png, SKSizeI? size) =>
+    // Apart from the check above, whose every call would otherwise carry what this captures. It decodes its own pixels,
+    // as those at hand may be freed meanwhile.
+    Task<(Decoded Source, SKImage? Copy)> Prepare(byte[] png, SKSizeI? size) =>
         Task.Run(() =>
         {
             var source = Decode(png);
             var copy =
-                source != null && size is { } wanted && wanted != source.Info.Size
-                    ? Pixels.Resize(source, wanted)
+                source.Image != null && size is { } wanted && wanted != source.Image.Info.Size
+                    ? Pixels.Resize(source.Image, wanted)
                     : null;
             return (source, copy);
         });
@@ -130,10 +146,10 @@ public sealed class Texture : Asset
         return m_Copies[^1];
     }
 
-    void TakePrepared(Task<(SKImage? Source, SKImage? Copy)> done)
+    void TakePrepared(Task<(Decoded Source, SKImage? Copy)> done)
     {
         m_Preparing = null;
-        if (done.IsFaulted || done.Result.Source is not { } source)
+        if (done.IsFaulted || done.Result.Source is not { Image: { } image } source)
         {
             m_CantPrepare = true;
             return;
@@ -146,7 +162,7 @@ public sealed class Texture : Asset
         if (m_Source == null)
             Keep(source);
         else
-            source.Dispose();
+            image.Dispose();
         // As with a copy made here, a large picture keeps only its copy.
         if (copy != null && m_Header.Width * m_Header.Height > kSMALL_PIXELS)
             DropSource();
@@ -188,19 +204,19 @@ public sealed class Texture : Asset
         m_Source = null;
     }
 
-    SKImage? Keep(SKImage? decoded)
+    SKImage? Keep(Decoded decoded)
     {
-        if (decoded == null)
+        if (decoded.Image is not { } image)
             return null;
-        IsOpaque = decoded.AlphaType == SKAlphaType.Opaque;
-        World.Current.Textures.Add(this, decoded.Info.BytesSize64);
-        return m_Source = decoded;
+        (IsOpaque, Ink) = (image.AlphaType == SKAlphaType.Opaque, decoded.Ink);
+        World.Current.Textures.Add(this, image.Info.BytesSize64);
+        return m_Source = image;
     }
 
-    SKImage? Decode(byte[] png)
+    Decoded Decode(byte[] png)
     {
         if (m_IsDamaged)
-            return null;
+            return default;
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data);
         var info = new SKImageInfo(m_Header.Width, m_Header.Height);
@@ -210,13 +226,41 @@ public sealed class Texture : Asset
             // Its header was sound, so it is only found out now; it is not decoded again.
             m_IsDamaged = true;
             Log.Error($"The picture {Name} is damaged.");
-            return null;
+            return default;
         }
         using var view = new SKPixmap(info, pixels.Data);
         // Marked opaque, it is copied to the screen rather than blended.
-        return SKImage.FromPixels(
-            info.WithAlphaType(view.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul),
-            pixels
+        var isOpaque = view.ComputeIsOpaque();
+        return new(
+            SKImage.FromPixels(info.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), pixels),
+            isOpaque ? null : InkOf(view)
+        );
+    }
+
+    /// <summary>In fractions, grown by a few pixels for what smoothing and scaling spread past the edge.</summary>
+    static SKRect InkOf(SKPixmap view)
+    {
+        const int kSPREAD = 4;
+        var (width, height) = (view.Width, view.Height);
+        var pixels = view.GetPixelSpan<uint>();
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            // Premultiplied, a clear pixel is all zero.
+            var row = pixels.Slice(y * view.RowBytes / 4, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        if (right <= left)
+            return SKRect.Empty;
+        return new SKRect(
+            Math.Max(0, left - kSPREAD) / (float)width,
+            Math.Max(0, top - kSPREAD) / (float)height,
+            Math.Min(width, right + kSPREAD) / (float)width,
+            Math.Min(height, bottom + kSPREAD) / (float)height
         );
     }
 }

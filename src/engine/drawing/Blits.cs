@@ -15,7 +15,8 @@ static unsafe class Blits
 
     /// <summary>Blends the picture over the canvas. Answers false where it can't, which Skia then does.</summary>
     /// <param name="matrix">From the picture's pixels to the canvas's.</param>
-    public static bool TryDrawTurned(SKCanvas canvas, SKImage image, SKMatrix matrix, byte alpha)
+    /// <param name="ink">The part of the picture outside which it is clear.</param>
+    public static bool TryDrawTurned(SKCanvas canvas, SKImage image, SKMatrix matrix, byte alpha, SKRect? ink = null)
     {
         if (!Avx2.IsSupported || !canvas.IsClipRect || matrix.Persp0 != 0 || matrix.Persp1 != 0)
             return false;
@@ -23,7 +24,7 @@ static unsafe class Blits
             return true;
         if (!Peek(canvas, image, out var target, out var source))
             return false;
-        var bounds = SKRectI.Ceiling(matrix.MapRect(SKRect.Create(image.Width, image.Height)), outwards: true);
+        var bounds = SKRectI.Ceiling(matrix.MapRect(ink ?? SKRect.Create(image.Width, image.Height)), outwards: true);
         var clip = canvas.DeviceClipBounds;
         if (!bounds.IntersectsWith(clip))
             return true;
@@ -102,8 +103,10 @@ static unsafe class Blits
         var from = (int*)source.GetPixels();
         var (toStride, fromStride) = (target.RowBytes / 4, source.RowBytes / 4);
         var steps = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
-        var (width, height) = (Vector256.Create((float)source.Width), Vector256.Create((float)source.Height));
-        var (lastX, lastY) = (Vector256.Create(source.Width - 1), Vector256.Create(source.Height - 1));
+        // Each size asked of a pixmap is a call into Skia.
+        var (columns, rows) = (source.Width, source.Height);
+        var (width, height) = (Vector256.Create((float)columns), Vector256.Create((float)rows));
+        var (lastX, lastY) = (Vector256.Create(columns - 1), Vector256.Create(rows - 1));
         var (du, dv) = (Vector256.Create(inverse.ScaleX) * steps, Vector256.Create(inverse.SkewY) * steps);
         for (var y = bounds.Top; y < bounds.Bottom; y++)
         {
@@ -132,18 +135,23 @@ static unsafe class Blits
                 var fixedV = Avx.ConvertToVector256Int32(Avx.Floor((v - Vector256.Create(0.5f)) * 256));
                 var (x0, y0) = (fixedU >> 8, fixedV >> 8);
                 var (fx, fy) = (fixedU & Vector256.Create(255), fixedV & Vector256.Create(255));
-                var (x1, y1) = (Clamp(x0 + Vector256<int>.One, lastX), Clamp(y0 + Vector256<int>.One, lastY));
-                (x0, y0) = (Clamp(x0, lastX), Clamp(y0, lastY));
-                var (row0, row1) = (
-                    Avx2.MultiplyLow(y0, Vector256.Create(fromStride)),
-                    Avx2.MultiplyLow(y1, Vector256.Create(fromStride))
-                );
-                var top = Lerp(Avx2.GatherVector256(from, row0 + x0, 4), Avx2.GatherVector256(from, row0 + x1, 4), fx);
-                var bottom = Lerp(
-                    Avx2.GatherVector256(from, row1 + x0, 4),
-                    Avx2.GatherVector256(from, row1 + x1, 4),
-                    fx
-                );
+                if (!TryFetchNear(from, fromStride, columns, rows, x0, y0, out var texels))
+                {
+                    var (x1, y1) = (Clamp(x0 + Vector256<int>.One, lastX), Clamp(y0 + Vector256<int>.One, lastY));
+                    (x0, y0) = (Clamp(x0, lastX), Clamp(y0, lastY));
+                    var (row0, row1) = (
+                        Avx2.MultiplyLow(y0, Vector256.Create(fromStride)),
+                        Avx2.MultiplyLow(y1, Vector256.Create(fromStride))
+                    );
+                    texels = (
+                        Avx2.GatherVector256(from, row0 + x0, 4),
+                        Avx2.GatherVector256(from, row0 + x1, 4),
+                        Avx2.GatherVector256(from, row1 + x0, 4),
+                        Avx2.GatherVector256(from, row1 + x1, 4)
+                    );
+                }
+                var top = Lerp(texels.TopLeft, texels.TopRight, fx);
+                var bottom = Lerp(texels.BottomLeft, texels.BottomRight, fx);
                 var (even, odd) = LerpSplit(top, bottom, fy);
                 if ((even | odd) == Vector256<int>.Zero)
                     continue;
@@ -164,6 +172,65 @@ static unsafe class Blits
                         row[x + i] = result.GetElement(i);
             }
         }
+    }
+
+    /// <summary>
+    /// The four pixels around each lane's point, when the points lie within eight columns and two neighbouring rows, clear
+    /// of the edges, as they do for a picture that is turned a little at the size it is shown: plain loads and shuffles
+    /// then fetch what gathers would, several times quicker.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool TryFetchNear(
+        int* from,
+        int stride,
+        int width,
+        int height,
+        Vector256<int> x0,
+        Vector256<int> y0,
+        out (
+            Vector256<int> TopLeft,
+            Vector256<int> TopRight,
+            Vector256<int> BottomLeft,
+            Vector256<int> BottomRight
+        ) texels
+    )
+    {
+        texels = default;
+        // Along a row of the screen the points move in a straight line, so the first and last lanes bound the others.
+        var (left, top) = (Math.Min(x0.GetElement(0), x0.GetElement(7)), Math.Min(y0.GetElement(0), y0.GetElement(7)));
+        var (columns, rows) = (x0 - Vector256.Create(left), y0 - Vector256.Create(top));
+        if (
+            left < 0
+            || top < 0
+            || left + 9 > width
+            || top + 3 > height
+            || Vector256.GreaterThanAny(columns.AsUInt32(), Vector256.Create(7u))
+            || Vector256.GreaterThanAny(rows.AsUInt32(), Vector256<uint>.One)
+        )
+            return false;
+        var first = from + (long)top * stride + left;
+        var (left0, right0) = Near(first, columns);
+        var (left1, right1) = Near(first + stride, columns);
+        if (rows == Vector256<int>.Zero)
+        {
+            texels = (left0, right0, left1, right1);
+            return true;
+        }
+        var (left2, right2) = Near(first + 2 * stride, columns);
+        var lower = Vector256.Equals(rows, Vector256<int>.One).AsByte();
+        texels = (
+            Avx2.BlendVariable(left0.AsByte(), left1.AsByte(), lower).AsInt32(),
+            Avx2.BlendVariable(right0.AsByte(), right1.AsByte(), lower).AsInt32(),
+            Avx2.BlendVariable(left1.AsByte(), left2.AsByte(), lower).AsInt32(),
+            Avx2.BlendVariable(right1.AsByte(), right2.AsByte(), lower).AsInt32()
+        );
+        return true;
+
+        static (Vector256<int> Left, Vector256<int> Right) Near(int* row, Vector256<int> columns) =>
+            (
+                Avx2.PermuteVar8x32(Avx.LoadVector256(row), columns),
+                Avx2.PermuteVar8x32(Avx.LoadVector256(row + 1), columns)
+            );
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -7,7 +7,8 @@ namespace TarnGame.Engine;
 // of a line, are drawn over that picture one by one.
 public sealed partial class Stage
 {
-    const int kOVER_IDLE_FRAMES = 60;
+    // As the backdrop's.
+    const int kOVER_IDLE_FRAMES = 20;
 
     readonly SpareSurface m_OverSpare = new();
     SKImage? m_Over;

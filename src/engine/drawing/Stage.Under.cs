@@ -8,8 +8,9 @@ public sealed partial class Stage
     // Below this share of the game area, drawing the widgets costs about as much as copying the picture.
     const float kUNDER_SHARE = 0.2f;
 
-    // A backdrop left unused this many frames is dropped, as its memory is that of a whole window.
-    const int kUNDER_IDLE_FRAMES = 60;
+    // A backdrop left unused this many frames is dropped, as its memory is that of a whole window: once a fade has ended,
+    // the screen under it is as likely to go as to fade again.
+    const int kUNDER_IDLE_FRAMES = 20;
 
     static readonly SKPaint s_Copy = new() { BlendMode = SKBlendMode.Src };
 

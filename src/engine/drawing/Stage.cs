@@ -101,7 +101,7 @@ public sealed partial class Stage
         if (widget is not TouchArea && (alpha < 0.002f || widget.IsBlank))
             return;
         var matrix = scope.World * scope.View;
-        var bounds = widget.LocalRect.Grow(widget.Overhang).Transform(matrix).Intersect(scope.Clip);
+        var bounds = widget.PaintedRect.Transform(matrix).Intersect(scope.Clip);
         if (!bounds.IsEmpty)
             m_Entries.Add(
                 new Entry(

@@ -32,6 +32,15 @@ public abstract class UIPicture : Widget
     // A turned picture is resampled pixel by pixel.
     protected internal override bool IsCostly => !Placement.IsUpright && Blend == SKBlendMode.SrcOver;
 
+    // Its clear margins are left out, so that moving it redraws only what it covers.
+    protected internal override Rect PaintedRect =>
+        Picture is { Border: var border, Ink: { } ink } && border == default
+            ? new(
+                new(LocalRect.Min.X + ink.Left * Width, LocalRect.Max.Y - ink.Bottom * Height),
+                new(LocalRect.Min.X + ink.Right * Width, LocalRect.Max.Y - ink.Top * Height)
+            )
+            : base.PaintedRect;
+
     /// <summary>Sizes the widget to its picture.</summary>
     public void MakePixelPerfect()
     {
@@ -101,6 +110,16 @@ public abstract class UIPicture : Widget
             canvas.ResetMatrix();
             var image = Tint(copy)!;
             var corner = Corner(m.TransX, m.TransY);
+            // A damaged area across its clear margins would otherwise be blended there for nothing.
+            if (picture.Ink is { } ink)
+                canvas.ClipRect(
+                    new SKRect(
+                        corner.X + ink.Left * image.Width,
+                        corner.Y + ink.Top * image.Height,
+                        corner.X + ink.Right * image.Width,
+                        corner.Y + ink.Bottom * image.Height
+                    )
+                );
             if (Blend != SKBlendMode.Plus || !Blits.TryAdd(canvas, image, corner, s_Paint.Color.Alpha))
                 canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, s_Paint);
         }
@@ -140,7 +159,7 @@ public abstract class UIPicture : Widget
         var size = new SKSizeI(Pixels(Width, m.M11, m.M12), Pixels(Height, m.M21, m.M22));
         ShownSize = size;
         var isWhole = picture.Border == default && (long)size.Width * size.Height <= kMAX_COPY_PIXELS;
-        return picture.IsReadyAt(isWhole ? size : null);
+        return picture.IsReadyAt(isWhole ? size : null, m_LastSize.IsEmpty || picture != m_LastPicture);
     }
 
     bool DrawTurned(SKCanvas canvas, SKMatrix m, SKImage image) =>
@@ -150,7 +169,15 @@ public abstract class UIPicture : Widget
             canvas,
             image,
             m.PreConcat(SKMatrix.CreateScale(Width / image.Width, Height / image.Height)),
-            s_Paint.Color.Alpha
+            s_Paint.Color.Alpha,
+            Picture!.Ink is { } ink
+                ? new SKRect(
+                    ink.Left * image.Width,
+                    ink.Top * image.Height,
+                    ink.Right * image.Width,
+                    ink.Bottom * image.Height
+                )
+                : null
         );
 
     static int Pixels(float length, float x, float y) =>

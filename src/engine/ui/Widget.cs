@@ -80,6 +80,9 @@ public abstract class Widget : Component
     /// <summary>How far it may paint outside its rectangle.</summary>
     public virtual float Overhang => 0;
 
+    /// <summary>All that it may paint, in its object's space.</summary>
+    protected internal virtual Rect PaintedRect => LocalRect.Grow(Overhang);
+
     /// <summary>
     /// Slow enough to draw that a copy of its pixels is kept while it stands still. It must paint over what lies
     /// under it, whatever that is.

@@ -38,10 +38,10 @@ public sealed class EveryScriptTests
         }
     }
 
-    static List<T> Read<T>(string path) =>
+    internal static List<T> Read<T>(string path) =>
         UtilManager.Instance.ParseToBundleJson<T>(kBUNDLE.Scripts, $"Scripts/{path}");
 
-    static List<string> FilesIn(string folder)
+    internal static List<string> FilesIn(string folder)
     {
         using var package = ZipFile.OpenRead(Path.Combine(HeadlessHost.Artifacts, "content/AOS/1/scripts"));
         return
