@@ -110,10 +110,7 @@ public sealed partial class Stage
     /// <summary>When much is painted, and more than one widget lies over the changes, each of which blends over what is under it.</summary>
     bool IsWorthOver(SKRectI viewport)
     {
-        long painted = 0;
-        foreach (var pixels in m_Painted)
-            painted += (long)pixels.Width * pixels.Height;
-        if (painted < kUNDER_SHARE * viewport.Width * viewport.Height)
+        if (!PaintsMuchOf(viewport))
             return false;
         var over = 0;
         for (var i = m_OverStart; i < m_OverStart + m_UnchangedOver; i++)

@@ -66,13 +66,19 @@ public sealed partial class Stage
         );
     }
 
-    /// <summary>When much is painted, and more than one widget lies under the changes there.</summary>
-    bool IsWorthUnder(Matrix3x2 toPixels, SKRectI viewport)
+    /// <summary>Whether this frame's changes cover enough of the window for a cached layer to pay.</summary>
+    bool PaintsMuchOf(SKRectI viewport)
     {
         long painted = 0;
         foreach (var pixels in m_Painted)
             painted += (long)pixels.Width * pixels.Height;
-        if (painted < kUNDER_SHARE * viewport.Width * viewport.Height)
+        return painted >= kUNDER_SHARE * viewport.Width * viewport.Height;
+    }
+
+    /// <summary>When much is painted, and more than one widget lies under the changes there.</summary>
+    bool IsWorthUnder(Matrix3x2 toPixels, SKRectI viewport)
+    {
+        if (!PaintsMuchOf(viewport))
             return false;
         var under = 0;
         for (var i = m_Unchanged - 1; i >= 0 && under < 2; i--)

@@ -4,9 +4,10 @@ public sealed class SoundTests
 {
     static SoundManager Sound => SoundManager.Instance;
 
+    /// <summary>Plays what it is given in real time, as a sound device does, when told how much time has passed.</summary>
     internal sealed class Speaker : IAudioDevice, IAudioStream
     {
-        int m_SamplesPerSecond;
+        int m_SamplesPerSecond = 1;
 
         public float Gain { get; set; }
         public bool Paused { get; set; }
@@ -24,6 +25,8 @@ public sealed class SoundTests
             QueuedSeconds += (double)samples.Length / m_SamplesPerSecond;
             WrittenSeconds += (double)samples.Length / m_SamplesPerSecond;
         }
+
+        public void Play(double seconds) => QueuedSeconds = Math.Max(0, QueuedSeconds - seconds);
 
         public void Dispose() => QueuedSeconds = 0;
     }

@@ -392,7 +392,7 @@ public sealed class StorySceneTests : StoryTest
     [InlineData(2)]
     public void AFrameWhileAFinishedLineWaitsWithMusicAllocatesNothing(int density)
     {
-        var speaker = new Speaker();
+        var speaker = new SoundTests.Speaker();
         game.Host.Audio = speaker;
         Scene([Line("A line that waits for the tap", 1), Line("Next")]);
         SoundManager.Instance.Play(kAUDIO.BGM, kSOUND_BGM.titleinst);
@@ -415,32 +415,5 @@ public sealed class StorySceneTests : StoryTest
             Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(speaker.WrittenSeconds > 2);
-    }
-
-    /// <summary>Plays what it is given in real time, as a sound device does.</summary>
-    sealed class Speaker : IAudioDevice, IAudioStream
-    {
-        int m_SamplesPerSecond = 1;
-
-        public float Gain { get; set; }
-        public bool Paused { get; set; }
-        public double QueuedSeconds { get; private set; }
-        public double WrittenSeconds { get; private set; }
-
-        public IAudioStream Open(int sampleRate, int channels)
-        {
-            m_SamplesPerSecond = sampleRate * channels;
-            return this;
-        }
-
-        public void Write(ReadOnlySpan<float> samples)
-        {
-            QueuedSeconds += (double)samples.Length / m_SamplesPerSecond;
-            WrittenSeconds += (double)samples.Length / m_SamplesPerSecond;
-        }
-
-        public void Play(double seconds) => QueuedSeconds = Math.Max(0, QueuedSeconds - seconds);
-
-        public void Dispose() => QueuedSeconds = 0;
     }
 }
