@@ -285,6 +285,46 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_cached_layer_over_a_change_follows_its_widgets_as_others_come_and_go_under_it()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = new SKBitmap(540, 960);
+        using var wholeCanvas = new SKCanvas(whole);
+        var stage = game.World.Stage;
+        game.Place(
+            Group(
+                Theme.Backdrop(),
+                Picture("Textures/Backdrop")
+                    .Set(picture => picture.Size = new(720, 1280))
+                    .Set(picture => picture.Color = Palette.Rose)
+                    .As(out var crossFade),
+                Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).As(out var sliding),
+                // Apart at the top and the foot, as a chat's bars are.
+                Shape(720, 120, Palette.Night.WithAlpha(0.8f), 24).At(0, 580),
+                Theme.Title("Élan 鴿", 500).At(0, 580),
+                Theme.Icon("mail", 90).At(-250, -560),
+                Theme.Title("[u]밤[/u]", 300).At(60, -560).As(out var leaving)
+            )
+        );
+
+        for (var frame = 0; frame < 72; frame++)
+        {
+            // Under the layer a tile slides, and comes and goes; one of the layer's own leaves it and comes back.
+            crossFade.Alpha = frame % 36 / 36f;
+            sliding.SetActive(frame % 8 < 5);
+            sliding.At(0, 300 - frame * 8);
+            leaving.SetActive(frame % 24 < 16);
+            game.Step();
+            stage.DrawChanges(window.Canvas, kVIEWPORT);
+            stage.DrawAll(wholeCanvas, kVIEWPORT);
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 12);
+        }
+    }
+
+    [Fact]
     public void A_picture_that_moves_by_less_than_a_pixel_is_redrawn_only_where_it_lands_on_another()
     {
         using var game = Rig.Empty();

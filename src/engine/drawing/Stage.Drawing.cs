@@ -123,7 +123,7 @@ public sealed partial class Stage
         if (end < m_Entries.Count)
         {
             canvas.Save();
-            canvas.ClipRect(m_OverBounds);
+            canvas.ClipPath(m_OverOutline);
             canvas.DrawImage(m_Over, m_OverCorner.X, m_OverCorner.Y, SKSamplingOptions.Default, null);
             canvas.Restore();
             m_OverIdleFrames = 0;
@@ -308,8 +308,7 @@ public sealed partial class Stage
             m_Unchanged = m_Entries.Count;
         if (m_Unchanged < m_UnderCount)
             DropUnder();
-        if (m_OverStart != m_OverFirst || m_UnchangedOver < m_OverCount)
-            DropOver();
+        FollowOver();
     }
 
     // The pixels of the last frame drawn stand in for those of a frame still to come.
