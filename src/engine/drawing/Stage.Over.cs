@@ -128,6 +128,6 @@ public sealed partial class Stage
     void DropOver()
     {
         m_Over?.Dispose();
-        (m_Over, m_OverCount) = (null, 0);
+        (m_Over, m_OverCount, m_OverInk) = (null, 0, null);
     }
 }
