@@ -79,7 +79,9 @@ public sealed partial class Stage
         KeepOver(canvas, toPixels, viewport);
         var mayBand = BlendsOver(0, m_Entries.Count);
         foreach (var pixels in m_Painted)
-            if (mayBand && IsWorthBands(toPixels, pixels) && m_Bands.Begin(canvas, pixels) is { } recording)
+            if (TryDrawPlain(canvas, toPixels, pixels))
+                continue;
+            else if (mayBand && IsWorthBands(toPixels, pixels) && m_Bands.Begin(canvas, pixels) is { } recording)
             {
                 Draw(recording, toPixels, pixels, mayUseUnder: true);
                 m_Bands.Finish();
@@ -124,7 +126,7 @@ public sealed partial class Stage
         {
             canvas.Save();
             canvas.ClipPath(m_OverOutline);
-            canvas.DrawImage(m_Over, m_OverCorner.X, m_OverCorner.Y, SKSamplingOptions.Default, null);
+            canvas.DrawImage(m_Over, m_OverRect.Left, m_OverRect.Top, SKSamplingOptions.Default, null);
             canvas.Restore();
             m_OverIdleFrames = 0;
             DrawRange(canvas, toPixels, pixels, OverEnd, m_Entries.Count, mayKeep: true);
@@ -191,8 +193,7 @@ public sealed partial class Stage
             canvas.Save();
             canvas.ClipRect(ToSkia(placement.Clip.Transform(toPixels)));
             // A widget draws as on paper: from its top left corner, y down.
-            var rect = widget.LocalRect;
-            var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * placement.Matrix * toPixels;
+            var m = DrawMatrix(widget, placement, toPixels);
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             World.Guard(
                 (widget, canvas, placement, mayKeep, m_Bands.IsRecording),

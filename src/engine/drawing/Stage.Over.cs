@@ -9,7 +9,7 @@ public sealed partial class Stage
 {
     readonly SpareSurface m_OverSpare = new();
     SKImage? m_Over;
-    SKPointI m_OverCorner;
+    SKRectI m_OverRect;
     int m_OverFirst;
     int m_OverCount;
     SKRectI m_OverViewport;
@@ -104,12 +104,12 @@ public sealed partial class Stage
         if (recording != null)
             m_Bands.Finish();
         surface.Canvas.Restore();
-        (m_Over, m_OverFirst, m_OverCount, m_OverViewport, m_OverCorner, m_OverIdleFrames) = (
+        (m_Over, m_OverFirst, m_OverCount, m_OverViewport, m_OverRect, m_OverIdleFrames) = (
             surface.Snapshot(),
             first,
             m_UnchangedOver,
             viewport,
-            corner.Location,
+            corner,
             0
         );
     }
@@ -148,6 +148,6 @@ public sealed partial class Stage
     void DropOver()
     {
         m_Over?.Dispose();
-        (m_Over, m_OverCount) = (null, 0);
+        (m_Over, m_OverCount, m_OverInk) = (null, 0, null);
     }
 }
