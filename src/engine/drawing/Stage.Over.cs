@@ -68,7 +68,8 @@ public sealed partial class Stage
 
     void KeepOver(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
     {
-        if (m_Over != null && (++m_OverIdleFrames > kOVER_IDLE_FRAMES || viewport != m_OverViewport))
+        var isIdle = m_OverIdleFrames <= kOVER_IDLE_FRAMES && ++m_OverIdleFrames > kOVER_IDLE_FRAMES;
+        if (isIdle || (m_Over != null && viewport != m_OverViewport))
         {
             DropOver();
             m_OverSpare.Dispose();

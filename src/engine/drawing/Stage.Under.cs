@@ -27,7 +27,8 @@ public sealed partial class Stage
 
     void KeepUnder(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
     {
-        if (m_Under != null && ++m_UnderIdleFrames > kUNDER_IDLE_FRAMES)
+        // Its spare goes with it, and so does the spare of a backdrop that a change dropped: it holds a window's memory too.
+        if (m_UnderIdleFrames <= kUNDER_IDLE_FRAMES && ++m_UnderIdleFrames > kUNDER_IDLE_FRAMES)
         {
             DropUnder();
             m_UnderSpare.Dispose();
