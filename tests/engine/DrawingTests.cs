@@ -285,6 +285,98 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_cached_layer_over_a_change_follows_its_widgets_as_others_come_and_go_under_it()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = new SKBitmap(540, 960);
+        using var wholeCanvas = new SKCanvas(whole);
+        var stage = game.World.Stage;
+        game.Place(
+            Group(
+                Theme.Backdrop(),
+                Picture("Textures/Backdrop")
+                    .Set(picture => picture.Size = new(720, 1280))
+                    .Set(picture => picture.Color = Palette.Rose)
+                    .As(out var crossFade),
+                Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).As(out var sliding),
+                // Apart at the top and the foot, as a chat's bars are.
+                Shape(720, 120, Palette.Night.WithAlpha(0.8f), 24).At(0, 580),
+                Theme.Title("Élan 鴿", 500).At(0, 580),
+                Theme.Icon("mail", 90).At(-250, -560),
+                Theme.Title("[u]밤[/u]", 300).At(60, -560).As(out var leaving)
+            )
+        );
+
+        for (var frame = 0; frame < 72; frame++)
+        {
+            // Under the layer a tile slides, and comes and goes; one of the layer's own leaves it and comes back.
+            crossFade.Alpha = frame % 36 / 36f;
+            sliding.SetActive(frame % 8 < 5);
+            sliding.At(0, 300 - frame * 8);
+            leaving.SetActive(frame % 24 < 16);
+            game.Step();
+            stage.DrawChanges(window.Canvas, kVIEWPORT);
+            stage.DrawAll(wholeCanvas, kVIEWPORT);
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 12);
+        }
+    }
+
+    [Fact]
+    public void A_cross_fade_composed_in_one_pass_looks_as_skia_draws_it()
+    {
+        var (composed, drawn) = (Frames(composes: true), Frames(composes: false));
+        for (var frame = 0; frame < drawn.Count; frame++)
+        {
+            // Skia rounds a blend at an alpha its own way: a shade at most.
+            var (a, b) = (composed[frame], drawn[frame]);
+            var worst = 0;
+            for (var at = 0; at < a.Length; at++)
+                worst = Math.Max(worst, Math.Abs(a[at] - b[at]));
+            Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
+        }
+
+        // A picture that fades in over another, under still text and pictures with clear margins and a nodding mark;
+        // then a fade of a shifted picture over a cached backdrop, whose edge is clipped.
+        static List<byte[]> Frames(bool composes)
+        {
+            using var game = Rig.Empty();
+            using var window = SKSurface.Create(new SKImageInfo(kVIEWPORT.Width, kVIEWPORT.Height));
+            game.World.Stage.ComposesPlainLayers = composes;
+            game.Place(
+                Group(
+                    Picture("Textures/Backdrop").Set(picture => picture.Size = new(720, 1280)),
+                    Picture("Textures/Backdrop")
+                        .Set(picture => picture.Size = new(720, 1280))
+                        .Set(picture => picture.Color = Palette.Rose)
+                        .As(out var crossFade),
+                    Theme.Seal().At(-120, 300),
+                    Theme.Icon("mail", 90).At(100, 0),
+                    Theme.Title("Élan 鴿 [u]밤[/u]", 600).At(0, -400),
+                    Shape(600, 160, Palette.Night.WithAlpha(0.8f), 24).At(0, -560),
+                    Theme.Icon("mail", 40).As(out var mark)
+                )
+            );
+            var late = game.Place(Picture("Textures/Backdrop").Set(picture => picture.Size = new(700, 1000)));
+            late.At(10.4f, 33.3f).Alpha = 0;
+            List<byte[]> frames = [];
+            for (var frame = 0; frame < 50; frame++)
+            {
+                crossFade.Alpha = Math.Clamp(frame / 20f, 0.01f, 1);
+                late.Alpha = frame < 30 ? 0 : (frame - 29) / 20f;
+                mark.At(200, 500 + frame % 7);
+                game.Step();
+                game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
+                using var pixels = window.PeekPixels();
+                frames.Add(pixels.GetPixelSpan<byte>().ToArray());
+            }
+            return frames;
+        }
+    }
+
+    [Fact]
     public void A_picture_that_moves_by_less_than_a_pixel_is_redrawn_only_where_it_lands_on_another()
     {
         using var game = Rig.Empty();
@@ -436,7 +528,7 @@ public sealed class DrawingTests
         // A widget that moves as the fade ends drops the layer at once, and leaves the surface that it was drawn on.
         if (endsInAMove)
             tile.At(0, 30);
-        for (var frame = 0; frame < 30; frame++)
+        for (var frame = 0; frame < 90; frame++)
         {
             game.Step();
             stage.DrawChanges(window.Canvas, kVIEWPORT);

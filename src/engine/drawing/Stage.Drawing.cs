@@ -82,7 +82,9 @@ public sealed partial class Stage
         KeepOver(canvas, toPixels, viewport);
         var mayBand = BlendsOver(0, m_Entries.Count);
         foreach (var pixels in m_Painted)
-            if (mayBand && IsWorthBands(toPixels, pixels) && m_Bands.Begin(canvas, pixels) is { } recording)
+            if (TryDrawPlain(canvas, toPixels, pixels))
+                continue;
+            else if (mayBand && IsWorthBands(toPixels, pixels) && m_Bands.Begin(canvas, pixels) is { } recording)
             {
                 Draw(recording, toPixels, pixels, mayUseUnder: true);
                 m_Bands.Finish();
@@ -126,8 +128,8 @@ public sealed partial class Stage
         if (end < m_Entries.Count)
         {
             canvas.Save();
-            canvas.ClipRect(m_OverBounds);
-            canvas.DrawImage(m_Over, m_OverCorner.X, m_OverCorner.Y, SKSamplingOptions.Default, null);
+            canvas.ClipPath(m_OverOutline);
+            canvas.DrawImage(m_Over, m_OverRect.Left, m_OverRect.Top, SKSamplingOptions.Default, null);
             canvas.Restore();
             m_OverIdleFrames = 0;
             DrawRange(canvas, toPixels, pixels, OverEnd, m_Entries.Count, mayKeep: true);
@@ -194,8 +196,7 @@ public sealed partial class Stage
             canvas.Save();
             canvas.ClipRect(ToSkia(placement.Clip.Transform(toPixels)));
             // A widget draws as on paper: from its top left corner, y down.
-            var rect = widget.LocalRect;
-            var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * placement.Matrix * toPixels;
+            var m = DrawMatrix(widget, placement, toPixels);
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             World.Guard(
                 (widget, canvas, placement, mayKeep, m_Bands.IsRecording),
@@ -311,8 +312,7 @@ public sealed partial class Stage
             m_Unchanged = m_Entries.Count;
         if (m_Unchanged < m_UnderCount)
             DropUnder();
-        if (m_OverStart != m_OverFirst || m_UnchangedOver < m_OverCount)
-            DropOver();
+        FollowOver();
     }
 
     // The pixels of the last frame drawn stand in for those of a frame still to come.

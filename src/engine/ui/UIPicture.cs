@@ -130,6 +130,35 @@ public abstract class UIPicture : Widget
             canvas.DrawImage(image, SKRect.Create(Width, Height), kSMOOTH, s_Paint);
     }
 
+    // As DrawWhole lays a copy at its size, once that copy is made and its size rests.
+    internal override bool TryGetPlain(Matrix3x2 m, float alpha, SKPixmap pixmap, out PlainLayer layer)
+    {
+        layer = default;
+        if (
+            Picture is not { Border: var border } picture
+            || border != default
+            || Blend != SKBlendMode.SrcOver
+            || m is not { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+        )
+            return false;
+        var size = new SKSizeI(Pixels(Width, m.M11, m.M12), Pixels(Height, m.M21, m.M22));
+        if (size != m_LastSize || picture != m_LastPicture || picture.FindCopy(size) is not { } copy)
+            return false;
+        var image = Tint(copy)!;
+        var corner = Corner(m.M31, m.M32);
+        var clip = SKRectI.Create(corner, new SKSizeI(image.Width, image.Height));
+        if (picture.Ink is { } ink)
+            clip = PlainLayer.Round(
+                new SKRect(
+                    corner.X + ink.Left * image.Width,
+                    corner.Y + ink.Top * image.Height,
+                    corner.X + ink.Right * image.Width,
+                    corner.Y + ink.Bottom * image.Height
+                )
+            );
+        return PlainLayer.TryOf(image, pixmap, corner, clip, Color.White.ToSkia(alpha).Alpha, out layer);
+    }
+
     /// <summary>
     /// Whether it draws the same pixels at both places, as an upright picture drawn from a copy at its size lands on
     /// whole pixels: a move of less than one may leave it as it was.
