@@ -490,6 +490,28 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_prepared_for_a_widget_that_goes_before_drawing_it_is_freed_by_the_next_sweep()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var stage = game.World.Stage;
+        stage.WaitsForPictures = true;
+        game.Place(Fill(Palette.Rose));
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+        var texture = Texture.Paint("Fresh", 200, 200, canvas => canvas.Clear(SKColors.Teal));
+        var widget = new UITexture { Texture = texture, Size = new(100, 100) };
+        game.Place(Piece(widget));
+
+        Assert.Empty(stage.DrawChanges(window.Canvas, kVIEWPORT));
+        Assert.True(SpinWait.SpinUntil(() => texture.Bytes > 0, TimeSpan.FromSeconds(10)));
+        // As when a screen closes while its pictures are still being made ready.
+        widget.Texture = null;
+        game.World.ReleaseUnusedAssets();
+        game.Step();
+        Assert.Equal(0, texture.Bytes);
+    }
+
+    [Fact]
     public void Panels_stack_by_depth_and_only_world_panels_follow_the_camera()
     {
         using var game = Rig.Empty();
@@ -521,5 +543,48 @@ public sealed class DrawingTests
         Assert.False(texture.IsDecoded);
         picture.Texture = texture;
         Assert.Equal(color, game.ColorAt(default));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_cached_layer_gives_its_memory_back_soon_after_the_change_that_it_served(
+        bool isOverAll,
+        bool endsInAMove
+    )
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var stage = game.World.Stage;
+        game.Place(
+            Group(
+                Theme.Backdrop(),
+                Shape(720, 1280, Palette.Rose).As(out var under),
+                Theme.Tile(300, 200).As(out var tile),
+                Theme.Seal(),
+                Theme.Icon("mail", 90)
+            )
+        );
+        var fade = game.Place(Fill(Color.Clear));
+        // A fade over all is drawn over a cached backdrop; a picture that fades under the rest, under a cached cover.
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            (isOverAll ? (Widget)fade : under).Alpha = isOverAll ? frame / 40f : 1 - frame / 40f;
+            game.Step();
+            stage.DrawChanges(window.Canvas, kVIEWPORT);
+        }
+        Assert.True(stage.CachedBytes > 0);
+
+        // A widget that moves as the fade ends drops the layer at once, and leaves the surface that it was drawn on.
+        if (endsInAMove)
+            tile.At(0, 30);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            stage.DrawChanges(window.Canvas, kVIEWPORT);
+        }
+        Assert.Equal(0, stage.CachedBytes);
     }
 }

@@ -35,6 +35,8 @@ sealed class SpareSurface : IDisposable
         return m_Surface;
     }
 
+    public long Bytes => m_Surface == null ? 0 : m_Info.BytesSize64;
+
     public void Dispose()
     {
         m_Surface?.Dispose();

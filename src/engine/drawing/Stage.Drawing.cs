@@ -33,6 +33,9 @@ public sealed partial class Stage
         set => m_Bands.IsEnabled = value;
     }
 
+    /// <summary>The memory of the cached layers, whose pictures share it with the surfaces that they were drawn on.</summary>
+    public long CachedBytes => m_UnderSpare.Bytes + m_OverSpare.Bytes;
+
     /// <summary>The pixels to a design pixel in the window.</summary>
     public float PixelDensity { get; private set; } = 1;
 

@@ -70,7 +70,8 @@ public sealed partial class Stage
 
     void KeepOver(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
     {
-        if (m_Over != null && (IsIdle(ref m_OverIdleFrames) || viewport != m_OverViewport))
+        var isKept = m_Over != null || m_OverSpare.Bytes > 0;
+        if (isKept && (IsIdle(ref m_OverIdleFrames) || viewport != m_OverViewport))
         {
             DropOver();
             m_OverSpare.Dispose();

@@ -29,7 +29,8 @@ public sealed partial class Stage
 
     void KeepUnder(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
     {
-        if (m_Under != null && IsIdle(ref m_UnderIdleFrames))
+        // Its spare goes with it, and so does the spare of a backdrop that a change dropped: it holds a window's memory too.
+        if ((m_Under != null || m_UnderSpare.Bytes > 0) && IsIdle(ref m_UnderIdleFrames))
         {
             DropUnder();
             m_UnderSpare.Dispose();
