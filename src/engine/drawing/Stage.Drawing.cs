@@ -33,6 +33,9 @@ public sealed partial class Stage
         set => m_Bands.IsEnabled = value;
     }
 
+    /// <summary>The memory of the cached layers, whose pictures share it with the surfaces that they were drawn on.</summary>
+    public long CachedBytes => m_UnderSpare.Bytes + m_OverSpare.Bytes;
+
     /// <summary>The pixels to a design pixel in the window.</summary>
     public float PixelDensity { get; private set; } = 1;
 
@@ -79,7 +82,9 @@ public sealed partial class Stage
         KeepOver(canvas, toPixels, viewport);
         var mayBand = BlendsOver(0, m_Entries.Count);
         foreach (var pixels in m_Painted)
-            if (mayBand && IsWorthBands(toPixels, pixels) && m_Bands.Begin(canvas, pixels) is { } recording)
+            if (TryDrawPlain(canvas, toPixels, pixels))
+                continue;
+            else if (mayBand && IsWorthBands(toPixels, pixels) && m_Bands.Begin(canvas, pixels) is { } recording)
             {
                 Draw(recording, toPixels, pixels, mayUseUnder: true);
                 m_Bands.Finish();
@@ -123,8 +128,8 @@ public sealed partial class Stage
         if (end < m_Entries.Count)
         {
             canvas.Save();
-            canvas.ClipRect(m_OverBounds);
-            canvas.DrawImage(m_Over, m_OverCorner.X, m_OverCorner.Y, SKSamplingOptions.Default, null);
+            canvas.ClipPath(m_OverOutline);
+            canvas.DrawImage(m_Over, m_OverRect.Left, m_OverRect.Top, SKSamplingOptions.Default, null);
             canvas.Restore();
             m_OverIdleFrames = 0;
             DrawRange(canvas, toPixels, pixels, OverEnd, m_Entries.Count, mayKeep: true);
@@ -162,8 +167,9 @@ public sealed partial class Stage
     }
 
     /// <summary>
-    /// How many widgets are drawn there; fewer than none when one is a costly widget on the move, whose pixels would be
-    /// kept anew each frame for the bands, at more cost than the bands save.
+    /// How many widgets are drawn there; fewer than none when a widget that works on the pixels is on the move, whose
+    /// pixels would be kept anew each frame for the bands, at more cost than the bands save. One that has just come, as
+    /// on a screen that opens, is kept at once and stays.
     /// </summary>
     int CountDrawn(Matrix3x2 toPixels, SKRectI pixels, int first, int end)
     {
@@ -173,7 +179,7 @@ public sealed partial class Stage
             var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
             if (widget is TouchArea || !ToSkia(placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels))
                 continue;
-            if (widget.IsCostly && widget.Still?.Holds(placement) != true)
+            if (widget.WorksOnPixels && widget.Still?.HasMoved(placement) == true)
                 return int.MinValue / 2;
             count++;
         }
@@ -191,15 +197,19 @@ public sealed partial class Stage
             canvas.Save();
             canvas.ClipRect(ToSkia(placement.Clip.Transform(toPixels)));
             // A widget draws as on paper: from its top left corner, y down.
-            var rect = widget.LocalRect;
-            var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * placement.Matrix * toPixels;
+            var m = DrawMatrix(widget, placement, toPixels);
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             World.Guard(
                 (widget, canvas, placement, mayKeep, m_Bands.IsRecording),
                 static call =>
                 {
                     if (call.mayKeep && call.widget.IsCostly)
-                        (call.widget.Still ??= new()).Draw(call.widget, call.canvas, call.placement, call.IsRecording);
+                        (call.widget.Still ??= new()).Draw(
+                            call.widget,
+                            call.canvas,
+                            call.placement,
+                            call.IsRecording && call.widget.WorksOnPixels
+                        );
                     else
                         call.widget.Draw(call.canvas, call.placement.Alpha);
                 }
@@ -308,8 +318,7 @@ public sealed partial class Stage
             m_Unchanged = m_Entries.Count;
         if (m_Unchanged < m_UnderCount)
             DropUnder();
-        if (m_OverStart != m_OverFirst || m_UnchangedOver < m_OverCount)
-            DropOver();
+        FollowOver();
     }
 
     // The pixels of the last frame drawn stand in for those of a frame still to come.

@@ -32,6 +32,8 @@ public abstract class UIPicture : Widget
     // A turned picture is resampled pixel by pixel.
     protected internal override bool IsCostly => !Placement.IsUpright && Blend == SKBlendMode.SrcOver;
 
+    protected internal override bool WorksOnPixels => IsCostly;
+
     // Its clear margins are left out, so that moving it redraws only what it covers.
     protected internal override Rect PaintedRect =>
         Picture is { Border: var border, Ink: { } ink } && border == default
@@ -128,6 +130,35 @@ public abstract class UIPicture : Widget
             && !DrawTurned(canvas, m, image)
         )
             canvas.DrawImage(image, SKRect.Create(Width, Height), kSMOOTH, s_Paint);
+    }
+
+    // As DrawWhole lays a copy at its size, once that copy is made and its size rests.
+    internal override bool TryGetPlain(Matrix3x2 m, float alpha, SKPixmap pixmap, out PlainLayer layer)
+    {
+        layer = default;
+        if (
+            Picture is not { Border: var border } picture
+            || border != default
+            || Blend != SKBlendMode.SrcOver
+            || m is not { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+        )
+            return false;
+        var size = new SKSizeI(Pixels(Width, m.M11, m.M12), Pixels(Height, m.M21, m.M22));
+        if (size != m_LastSize || picture != m_LastPicture || picture.FindCopy(size) is not { } copy)
+            return false;
+        var image = Tint(copy)!;
+        var corner = Corner(m.M31, m.M32);
+        var clip = SKRectI.Create(corner, new SKSizeI(image.Width, image.Height));
+        if (picture.Ink is { } ink)
+            clip = PlainLayer.Round(
+                new SKRect(
+                    corner.X + ink.Left * image.Width,
+                    corner.Y + ink.Top * image.Height,
+                    corner.X + ink.Right * image.Width,
+                    corner.Y + ink.Bottom * image.Height
+                )
+            );
+        return PlainLayer.TryOf(image, pixmap, corner, clip, Color.White.ToSkia(alpha).Alpha, out layer);
     }
 
     /// <summary>

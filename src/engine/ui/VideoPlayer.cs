@@ -102,6 +102,34 @@ public sealed class VideoPlayer : Widget
         }
     }
 
+    // As Draw lays a frame at its size; the frame's memory stays put until the next is taken.
+    internal override unsafe bool TryGetPlain(Matrix3x2 m, float alpha, SKPixmap pixmap, out PlainLayer layer)
+    {
+        layer = default;
+        if (
+            !Placement.IsUpright
+            || m is not { M12: 0, M21: 0, M22: > 0 }
+            || Math.Abs(Width * m.M11 - m_Pixels.Width) >= 1
+        )
+            return false;
+        var frame = m_Stream!.Frame;
+        if (frame.Length < m_Pixels.BytesSize)
+            return false;
+        fixed (byte* pixels = frame)
+        {
+            var corner = new SKPointI((int)MathF.Round(m.M31), (int)MathF.Round(m.M32));
+            layer = new(
+                (nint)pixels,
+                m_Pixels.Width,
+                SKRectI.Create(corner, m_Pixels.Size),
+                SKRectI.Create(corner, m_Pixels.Size),
+                Color.White.ToSkia(alpha).Alpha,
+                null
+            );
+        }
+        return true;
+    }
+
     protected override void OnCreate() => Node.Add(m_Sound);
 
     protected override void OnDisable() => Stop();

@@ -89,10 +89,25 @@ public abstract class Widget : Component
     /// </summary>
     protected internal virtual bool IsCostly => false;
 
+    /// <summary>
+    /// Costly, and drawn by our own code on the canvas's pixels: in a recording for the bands Skia would draw it, a
+    /// shade apart along its edges, so its pixels are kept first.
+    /// </summary>
+    protected internal virtual bool WorksOnPixels => false;
+
     /// <summary>It paints over what lies under it, so that it can be painted apart and laid over.</summary>
     protected internal virtual bool BlendsOver => true;
 
     internal int Version { get; private set; }
+
+    /// <summary>Its pixels as a draw would lay them, when that is a plain picture at whole pixels; main thread only.</summary>
+    /// <param name="m">From its rectangle, y down, to the canvas's pixels.</param>
+    /// <param name="pixmap">A view of the pixels to fill, kept by the caller.</param>
+    internal virtual bool TryGetPlain(Matrix3x2 m, float alpha, SKPixmap pixmap, out PlainLayer layer)
+    {
+        layer = default;
+        return false;
+    }
 
     /// <summary>The rectangle around the shown widgets under an object, in that object's space.</summary>
     public static Rect BoundsOf(SceneObject node, Widget? except = null) => BoundsOf(node, Matrix3x2.Identity, except);

@@ -1,0 +1,188 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+
+namespace TarnGame.Engine;
+
+/// <summary>A picture as the canvas gets it: premultiplied BGRA rows drawn at whole pixels, at an alpha, within a clip.</summary>
+/// <param name="Bounds">Where its pixels land on the canvas.</param>
+/// <param name="Clip">The part of the canvas it may draw on.</param>
+/// <param name="Ink">For each of its rows, the columns outside which it is clear; none when it may be anywhere.</param>
+readonly unsafe record struct PlainLayer(nint Pixels, int Stride, SKRectI Bounds, SKRectI Clip, byte Alpha, RowInk? Ink)
+{
+    public static bool TryOf(
+        SKImage image,
+        SKPixmap pixmap,
+        SKPointI corner,
+        SKRectI clip,
+        byte alpha,
+        out PlainLayer layer
+    )
+    {
+        layer = default;
+        if (
+            !image.PeekPixels(pixmap)
+            || pixmap is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul or SKAlphaType.Opaque }
+        )
+            return false;
+        layer = new(
+            pixmap.GetPixels(),
+            pixmap.RowBytes / 4,
+            SKRectI.Create(corner, new SKSizeI(pixmap.Width, pixmap.Height)),
+            clip,
+            alpha,
+            null
+        );
+        return true;
+    }
+
+    /// <summary>A non-antialiased clip as Skia rounds it.</summary>
+    public static SKRectI Round(SKRect rect) =>
+        new(
+            (int)MathF.Floor(rect.Left + 0.5f),
+            (int)MathF.Floor(rect.Top + 0.5f),
+            (int)MathF.Floor(rect.Right + 0.5f),
+            (int)MathF.Floor(rect.Bottom + 0.5f)
+        );
+}
+
+/// <summary>The columns of each row of a picture that hold anything but clear pixels.</summary>
+sealed class RowInk
+{
+    readonly int[] m_First;
+    readonly int[] m_End;
+
+    public unsafe RowInk(uint* pixels, int stride, int width, int height)
+    {
+        (m_First, m_End) = (new int[height], new int[height]);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels + (long)y * stride;
+            var (first, end) = (0, width);
+            while (first < end && row[first] == 0)
+                first++;
+            while (end > first && row[end - 1] == 0)
+                end--;
+            (m_First[y], m_End[y]) = (first, end);
+        }
+    }
+
+    public (int First, int End) this[int row] => (m_First[row], m_End[row]);
+}
+
+/// <summary>
+/// Layers of plain pictures composed row by row into a row kept in the cache, and each row stored once: a cross-fade
+/// under a cached layer reads each picture once and writes the window once, where drawing them in turn would go over
+/// the window's memory once for each.
+/// </summary>
+static unsafe class Composite
+{
+    static uint[] s_Row = [];
+
+    /// <summary>Draws the layers, from the back, on the target's pixels there. The first is opaque and covers them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Draw(SKPixmap target, SKRectI area, ReadOnlySpan<PlainLayer> layers)
+    {
+        area.Intersect(SKRectI.Create(target.Width, target.Height));
+        if (area.IsEmpty)
+            return;
+        if (s_Row.Length < area.Width)
+            s_Row = GC.AllocateUninitializedArray<uint>(area.Width, pinned: true);
+        var to = (uint*)target.GetPixels();
+        var toStride = target.RowBytes / 4;
+        fixed (uint* row = s_Row)
+        {
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                ref readonly var back = ref layers[0];
+                var from =
+                    (uint*)back.Pixels + (long)(y - back.Bounds.Top) * back.Stride + (area.Left - back.Bounds.Left);
+                new ReadOnlySpan<uint>(from, area.Width).CopyTo(new Span<uint>(row, area.Width));
+                for (var i = 1; i < layers.Length; i++)
+                    BlendRow(row, area, y, layers[i]);
+                Store(to + (long)y * toStride + area.Left, row, area.Width);
+            }
+        }
+        Sse.StoreFence();
+    }
+
+    static void BlendRow(uint* row, SKRectI area, int y, in PlainLayer layer)
+    {
+        var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
+        if (y < clip.Top || y >= clip.Bottom)
+            return;
+        var (left, right) = (Math.Max(area.Left, clip.Left), Math.Min(area.Right, clip.Right));
+        if (layer.Ink is { } ink)
+        {
+            var (first, end) = ink[y - layer.Bounds.Top];
+            (left, right) = (Math.Max(left, layer.Bounds.Left + first), Math.Min(right, layer.Bounds.Left + end));
+        }
+        if (left >= right)
+            return;
+        var from = (uint*)layer.Pixels + (long)(y - layer.Bounds.Top) * layer.Stride - layer.Bounds.Left;
+        Over(row - area.Left, from, left, right, layer.Alpha);
+    }
+
+    /// <summary>Blends the pixels of those columns over the row's, at that alpha, rounded as Skia's own blits do.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Over(uint* row, uint* from, int left, int right, int alpha)
+    {
+        var x = left;
+        var scale = alpha + 1;
+        if (Avx2.IsSupported)
+        {
+            var low = Vector256.Create(0x00FF00FF);
+            var factor = Vector256.Create(scale);
+            for (; x + 8 <= right; x += 8)
+            {
+                var light = Avx.LoadVector256(from + x).AsInt32();
+                if (light == Vector256<int>.Zero)
+                    continue;
+                var (even, odd) = (light & low, (light >>> 8) & low);
+                if (alpha < 255)
+                    (even, odd) = (Times(even, factor), Times(odd, factor));
+                var keep = Vector256.Create(256) - (odd >>> 16);
+                var before = Avx.LoadVector256(row + x).AsInt32();
+                var blended = (even + Times(before & low, keep)) | (odd + Times((before >>> 8) & low, keep)) << 8;
+                Avx.Store(row + x, blended.AsUInt32());
+            }
+        }
+        for (; x < right; x++)
+        {
+            var light = from[x];
+            if (alpha < 255)
+                light = Scale(light, scale);
+            row[x] = light + Scale(row[x], 256 - (int)(light >> 24));
+        }
+    }
+
+    static uint Scale(uint pixel, int factor)
+    {
+        uint result = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+            result |= (uint)((int)(pixel >> shift & 255) * factor >> 8) << shift;
+        return result;
+    }
+
+    /// <summary>Past the caches: the window is read next by the display, not by this core.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Store(uint* to, uint* row, int width)
+    {
+        var x = 0;
+        if (Avx.IsSupported)
+        {
+            for (; x < width && ((nint)(to + x) & 31) != 0; x++)
+                to[x] = row[x];
+            for (; x + 8 <= width; x += 8)
+                Avx.StoreAlignedNonTemporal(to + x, Avx.LoadVector256(row + x));
+        }
+        for (; x < width; x++)
+            to[x] = row[x];
+    }
+
+    /// <summary>Multiplies both 8-bit channels in the 16-bit halves of each lane by a factor out of 256.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<int> Times(Vector256<int> pairs, Vector256<int> factor) =>
+        Avx2.ShiftRightLogical(Avx2.MultiplyLow(pairs.AsInt16(), (factor | factor << 16).AsInt16()).AsUInt16(), 8)
+            .AsInt32();
+}
