@@ -191,7 +191,8 @@ public sealed class DrawingTests
         using var window = SKSurface.Create(new SKImageInfo(720, 1280));
         using var whole = new SKBitmap(720, 1280);
         using var wholeCanvas = new SKCanvas(whole);
-        // Sharp squares show a pixel fetched from the wrong neighbour at once.
+        // Sharp squares show a pixel fetched from the wrong neighbour at once; clear rows and margins, a point skipped
+        // for taking only clear pixels when it doesn't.
         var checks = Texture.Paint(
             "Checks",
             160,
@@ -200,8 +201,9 @@ public sealed class DrawingTests
             {
                 using var paint = new SKPaint { Color = SKColors.Teal };
                 for (var y = 0; y < 160; y += 3)
-                for (var x = (y / 3 % 2) * 3; x < 160; x += 6)
-                    canvas.DrawRect(x, y, 3, 3, paint);
+                for (var x = (y / 3 % 2) * 3 + (y is > 60 and < 100 ? 90 : 0); x < 160; x += 6)
+                    if (y is < 66 or > 74)
+                        canvas.DrawRect(x, y, 3, 3, paint);
             }
         );
         var picture = Piece(new UITexture { Texture = checks, Size = new(160, 160) });

@@ -230,7 +230,14 @@ static unsafe class Blits
     {
         texels = default;
         var (left, top) = (span.Left, span.Top);
-        if (left < 0 || top < 0 || left + 9 > width || top + 3 > height || span.Right - left > 7 || span.Bottom - top > 1)
+        if (
+            left < 0
+            || top < 0
+            || left + 9 > width
+            || top + 3 > height
+            || span.Right - left > 7
+            || span.Bottom - top > 1
+        )
             return false;
         var (columns, rows) = (x0 - Vector256.Create(left), y0 - Vector256.Create(top));
         var first = from + (long)top * stride + left;
@@ -283,7 +290,12 @@ static unsafe class Blits
 
     /// <summary>Between two sets of channels in 16-bit halves, by their weights out of 256, rounded.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<int> Mix(Vector256<int> near, Vector256<int> far, Vector256<short> nearWeight, Vector256<short> farWeight)
+    static Vector256<int> Mix(
+        Vector256<int> near,
+        Vector256<int> far,
+        Vector256<short> nearWeight,
+        Vector256<short> farWeight
+    )
     {
         var sum =
             Avx2.MultiplyLow(near.AsInt16(), nearWeight)
@@ -292,4 +304,3 @@ static unsafe class Blits
         return Avx2.ShiftRightLogical(sum.AsUInt16(), 8).AsInt32();
     }
 }
-
