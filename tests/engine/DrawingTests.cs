@@ -459,6 +459,41 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_turned_picture_that_turns_by_less_than_half_a_pixel_stands_until_it_has_turned_further()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = new SKBitmap(540, 960);
+        using var wholeCanvas = new SKCanvas(whole);
+        var stage = game.World.Stage;
+        var square = Texture.Paint("Square", 100, 100, canvas => canvas.Clear(SKColors.Teal));
+        var picture = Piece(new UITexture { Texture = square, Size = new(100, 100) });
+        picture.Node.Rotation = 20;
+        game.Place(Group(Theme.Backdrop(), picture.Node));
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+
+        var redrawn = 0;
+        for (var step = 1; step <= 40; step++)
+        {
+            // The corners, 71 design pixels from the middle, move 0.046 of the window's pixels a step.
+            picture.Node.Rotation = 20 + step * 0.05f;
+            game.Step();
+            redrawn += stage.DrawChanges(window.Canvas, kVIEWPORT).Count > 0 ? 1 : 0;
+            stage.DrawAll(wholeCanvas, kVIEWPORT);
+            // Skia draws the whole picture, a shade apart along the turned edges.
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 40);
+        }
+        // Measured from where it was drawn, the small turns add up: three redraws in 1.85 pixels, not forty, nor none.
+        Assert.InRange(redrawn, 3, 4);
+
+        picture.Node.Rotation = 0;
+        game.Step();
+        Assert.NotEmpty(stage.DrawChanges(window.Canvas, kVIEWPORT));
+    }
+
+    [Fact]
     public void A_window_keeps_its_last_frame_until_a_new_picture_is_decoded_or_scaled()
     {
         using var game = Rig.Empty();

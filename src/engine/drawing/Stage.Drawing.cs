@@ -203,7 +203,7 @@ public sealed partial class Stage
                 (widget, canvas, placement, mayKeep, m_Bands.IsRecording),
                 static call =>
                 {
-                    if (call.mayKeep && call.widget.IsCostly)
+                    if (call.mayKeep && call.widget.IsCostly && (!call.widget.IsHeld || call.IsRecording))
                         (call.widget.Still ??= new()).Draw(
                             call.widget,
                             call.canvas,
@@ -282,6 +282,7 @@ public sealed partial class Stage
     {
         var latest = -1;
         (m_UnchangedBefore, m_Unchanged) = (m_Unchanged, -1);
+        HoldSlowTurns();
         CountUnchangedOver();
         for (var i = 0; i < m_Entries.Count; i++)
         {
@@ -319,6 +320,44 @@ public sealed partial class Stage
         if (m_Unchanged < m_UnderCount)
             DropUnder();
         FollowOver();
+    }
+
+    /// <summary>
+    /// A turned picture stands where it was drawn until it has moved half a pixel, as an upright one stands on whole
+    /// pixels: a figure's slow sway then redraws its parts a few times a second, not every frame.
+    /// </summary>
+    void HoldSlowTurns()
+    {
+        for (var i = 0; i < m_Entries.Count; i++)
+        {
+            var (widget, now) = (m_Entries[i].Widget, m_Entries[i].Placement);
+            widget.IsHeld =
+                widget is UIPicture
+                && widget.Pass == m_Pass - 1
+                && widget.Placement is { IsUpright: false } before
+                && !now.IsUpright
+                && before != now
+                && before with { Matrix = now.Matrix, Bounds = now.Bounds } == now
+                && MovesLittle(widget.PaintedRect, before.Matrix * m_ToPixels, now.Matrix * m_ToPixels);
+            if (widget.IsHeld)
+                m_Entries[i] = m_Entries[i] with { Placement = widget.Placement };
+        }
+
+        // As the map is affine, no point of the rectangle moves further than its corners do.
+        static bool MovesLittle(Rect rect, Matrix3x2 before, Matrix3x2 now)
+        {
+            const float kHALF_PIXEL_SQUARED = 0.25f;
+            foreach (
+                var corner in (ReadOnlySpan<Vector2>)
+                    [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)]
+            )
+                if (
+                    Vector2.DistanceSquared(Vector2.Transform(corner, before), Vector2.Transform(corner, now))
+                    >= kHALF_PIXEL_SQUARED
+                )
+                    return false;
+            return true;
+        }
     }
 
     // The pixels of the last frame drawn stand in for those of a frame still to come.

@@ -20,6 +20,9 @@ public abstract class Widget : Component
     internal int Rank;
     internal StillPixels? Still;
 
+    /// <summary>Moved a little since it was drawn, and stands where it was drawn: on the move, so its pixels aren't kept.</summary>
+    internal bool IsHeld;
+
     /// <summary>Raised when its look or size may have changed.</summary>
     public event Action? Changed;
 
