@@ -22,6 +22,7 @@ sealed class DesktopHost : IHost, IDisposable
     readonly NativeHeap m_Heap = new();
     double m_LastFrame;
     double m_NextFrame;
+    long m_Inputs;
     bool m_IsQuitting;
 
     public DesktopHost(Folders folders, WindowSize? size, Renderer renderer, PlatformServices services)
@@ -104,7 +105,10 @@ sealed class DesktopHost : IHost, IDisposable
         var end = Now;
         // Late frames are not made up for.
         (m_LastFrame, m_NextFrame) = (start, Math.Max(m_NextFrame + kFRAME_SECONDS, start));
-        SDL_DelayNS((ulong)(Math.Max(0, m_NextFrame - end) * 1e9));
+        // In the time that the frame leaves before the next.
+        m_Heap.Rest(end, m_Events.Inputs != m_Inputs);
+        m_Inputs = m_Events.Inputs;
+        SDL_DelayNS((ulong)(Math.Max(0, m_NextFrame - Now) * 1e9));
         return end - start;
     }
 

@@ -191,7 +191,8 @@ public sealed class DrawingTests
         using var window = SKSurface.Create(new SKImageInfo(720, 1280));
         using var whole = new SKBitmap(720, 1280);
         using var wholeCanvas = new SKCanvas(whole);
-        // Sharp squares show a pixel fetched from the wrong neighbour at once.
+        // Sharp squares show a pixel fetched from the wrong neighbour at once; clear rows and margins, a point skipped
+        // for taking only clear pixels when it doesn't.
         var checks = Texture.Paint(
             "Checks",
             160,
@@ -200,8 +201,9 @@ public sealed class DrawingTests
             {
                 using var paint = new SKPaint { Color = SKColors.Teal };
                 for (var y = 0; y < 160; y += 3)
-                for (var x = (y / 3 % 2) * 3; x < 160; x += 6)
-                    canvas.DrawRect(x, y, 3, 3, paint);
+                for (var x = (y / 3 % 2) * 3 + (y is > 60 and < 100 ? 90 : 0); x < 160; x += 6)
+                    if (y is < 66 or > 74)
+                        canvas.DrawRect(x, y, 3, 3, paint);
             }
         );
         var picture = Piece(new UITexture { Texture = checks, Size = new(160, 160) });
@@ -281,6 +283,98 @@ public sealed class DrawingTests
                 frames.Add(pixels.GetPixelSpan<byte>().ToArray());
             }
             return frames;
+        }
+    }
+
+    [Fact]
+    public void Shadowed_shapes_that_slide_across_the_bands_look_as_one_core_draws_them()
+    {
+        var (banded, single) = (Frames(inBands: true), Frames(inBands: false));
+        for (var frame = 0; frame < single.Count; frame++)
+        {
+            // Skia may smooth a moving shape's corner a little differently on another thread; a seam or a shadow cut
+            // by a band's edge differs along a whole row.
+            var (a, b) = (banded[frame], single[frame]);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 12);
+        }
+
+        // As a chat's messages scroll over a still turned picture and under a bar.
+        static List<byte[]> Frames(bool inBands)
+        {
+            using var game = Rig.Empty();
+            using var window = SKSurface.Create(new SKImageInfo(kVIEWPORT.Width, kVIEWPORT.Height));
+            game.World.Stage.DrawsInBands = inBands;
+            var messages = Enumerable
+                .Range(0, 9)
+                .Select(i =>
+                    Group(
+                            Shape(420 - i * 20, 120, Palette.Lantern, 24).Set(bubble => bubble.Shadow = 8),
+                            Theme.Body("Élan 鴿 밤", 300 - i * 20).At(0, 10),
+                            Theme.Icon("mail", 60).At(150 - i * 10, 0)
+                        )
+                        .At(i % 2 == 0 ? -110 : 110, -560 + i * 125)
+                )
+                .ToArray();
+            var list = Group(messages);
+            game.Place(
+                Group(
+                    Theme.Backdrop(),
+                    Theme.Seal().Rotated(17).At(120, 100),
+                    list,
+                    Shape(720, 120, Palette.Surface).Set(bar => bar.Shadow = 12).At(0, 580),
+                    Theme.Title("Élan", 400).At(0, 580)
+                )
+            );
+            List<byte[]> frames = [];
+            for (var frame = 0; frame < 30; frame++)
+            {
+                list.At(0, frame * 13.7f);
+                game.Step();
+                game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
+                using var pixels = window.PeekPixels();
+                frames.Add(pixels.GetPixelSpan<byte>().ToArray());
+            }
+            return frames;
+        }
+    }
+
+    [Fact]
+    public void A_cached_layer_over_a_change_follows_its_widgets_as_others_come_and_go_under_it()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var whole = new SKBitmap(540, 960);
+        using var wholeCanvas = new SKCanvas(whole);
+        var stage = game.World.Stage;
+        game.Place(
+            Group(
+                Theme.Backdrop(),
+                Picture("Textures/Backdrop")
+                    .Set(picture => picture.Size = new(720, 1280))
+                    .Set(picture => picture.Color = Palette.Rose)
+                    .As(out var crossFade),
+                Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).As(out var sliding),
+                // Apart at the top and the foot, as a chat's bars are.
+                Shape(720, 120, Palette.Night.WithAlpha(0.8f), 24).At(0, 580),
+                Theme.Title("Élan 鴿", 500).At(0, 580),
+                Theme.Icon("mail", 90).At(-250, -560),
+                Theme.Title("[u]밤[/u]", 300).At(60, -560).As(out var leaving)
+            )
+        );
+
+        for (var frame = 0; frame < 72; frame++)
+        {
+            // Under the layer a tile slides, and comes and goes; one of the layer's own leaves it and comes back.
+            crossFade.Alpha = frame % 36 / 36f;
+            sliding.SetActive(frame % 8 < 5);
+            sliding.At(0, 300 - frame * 8);
+            leaving.SetActive(frame % 24 < 16);
+            game.Step();
+            stage.DrawChanges(window.Canvas, kVIEWPORT);
+            stage.DrawAll(wholeCanvas, kVIEWPORT);
+            using var pixels = window.PeekPixels();
+            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 12);
         }
     }
 
@@ -398,6 +492,28 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_picture_prepared_for_a_widget_that_goes_before_drawing_it_is_freed_by_the_next_sweep()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var stage = game.World.Stage;
+        stage.WaitsForPictures = true;
+        game.Place(Fill(Palette.Rose));
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+        var texture = Texture.Paint("Fresh", 200, 200, canvas => canvas.Clear(SKColors.Teal));
+        var widget = new UITexture { Texture = texture, Size = new(100, 100) };
+        game.Place(Piece(widget));
+
+        Assert.Empty(stage.DrawChanges(window.Canvas, kVIEWPORT));
+        Assert.True(SpinWait.SpinUntil(() => texture.Bytes > 0, TimeSpan.FromSeconds(10)));
+        // As when a screen closes while its pictures are still being made ready.
+        widget.Texture = null;
+        game.World.ReleaseUnusedAssets();
+        game.Step();
+        Assert.Equal(0, texture.Bytes);
+    }
+
+    [Fact]
     public void Panels_stack_by_depth_and_only_world_panels_follow_the_camera()
     {
         using var game = Rig.Empty();
@@ -429,5 +545,48 @@ public sealed class DrawingTests
         Assert.False(texture.IsDecoded);
         picture.Texture = texture;
         Assert.Equal(color, game.ColorAt(default));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_cached_layer_gives_its_memory_back_soon_after_the_change_that_it_served(
+        bool isOverAll,
+        bool endsInAMove
+    )
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var stage = game.World.Stage;
+        game.Place(
+            Group(
+                Theme.Backdrop(),
+                Shape(720, 1280, Palette.Rose).As(out var under),
+                Theme.Tile(300, 200).As(out var tile),
+                Theme.Seal(),
+                Theme.Icon("mail", 90)
+            )
+        );
+        var fade = game.Place(Fill(Color.Clear));
+        // A fade over all is drawn over a cached backdrop; a picture that fades under the rest, under a cached cover.
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            (isOverAll ? (Widget)fade : under).Alpha = isOverAll ? frame / 40f : 1 - frame / 40f;
+            game.Step();
+            stage.DrawChanges(window.Canvas, kVIEWPORT);
+        }
+        Assert.True(stage.CachedBytes > 0);
+
+        // A widget that moves as the fade ends drops the layer at once, and leaves the surface that it was drawn on.
+        if (endsInAMove)
+            tile.At(0, 30);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            stage.DrawChanges(window.Canvas, kVIEWPORT);
+        }
+        Assert.Equal(0, stage.CachedBytes);
     }
 }

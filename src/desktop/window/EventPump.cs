@@ -13,6 +13,9 @@ sealed unsafe class EventPump(GameWindow window, World world, Action quit)
 
     bool m_IsHeld;
 
+    /// <summary>How many touches, keys and wheel turns came in.</summary>
+    public long Inputs { get; private set; }
+
     /// <summary>Safe on any thread, and wakes a minimised game.</summary>
     public static void AskToQuit(PosixSignalContext signal)
     {
@@ -68,7 +71,10 @@ sealed unsafe class EventPump(GameWindow window, World world, Action quit)
         else if (e.Type is SDL_EVENT_WINDOW_EXPOSED)
             window.LoseSurface();
         else if (Translate(e) is { } input)
+        {
             world.Input.Push(input);
+            Inputs++;
+        }
     }
 
     InputEvent? Translate(in SDL_Event e) =>

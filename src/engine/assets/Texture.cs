@@ -40,6 +40,18 @@ public sealed class Texture : Asset
 
     public bool IsDecoded => m_Source != null || m_Copies.Count > 0;
 
+    /// <summary>The memory that its pixels take, those prepared on another thread included.</summary>
+    public long Bytes
+    {
+        get
+        {
+            var bytes = (m_Source?.Info.BytesSize64 ?? 0) + m_Copies.Sum(copy => copy.Info.BytesSize64);
+            if (m_Preparing is { IsCompletedSuccessfully: true, Result: var (source, copy) })
+                bytes += (source.Image?.Info.BytesSize64 ?? 0) + (copy?.Info.BytesSize64 ?? 0);
+            return bytes;
+        }
+    }
+
     /// <summary>The pixels at their own size; null when they can't be decoded.</summary>
     public SKImage? Image => m_Source ?? Keep(Decode(m_ReadPng()));
 
@@ -103,7 +115,12 @@ public sealed class Texture : Asset
             && FindCopyOf(wanted) == null;
         if (m_CantPrepare || (IsDecoded && !needsCopy))
             return true;
-        m_Preparing ??= Prepare(m_ReadPng(), size);
+        if (m_Preparing == null)
+        {
+            m_Preparing = Prepare(m_ReadPng(), size);
+            // Its widget may never ask again, as when its screen closes first: a sweep frees what was prepared.
+            World.Current.Textures.Add(this, 0);
+        }
         return false;
     }
 
@@ -182,6 +199,8 @@ public sealed class Texture : Asset
     /// <summary>Frees its copies at sizes that no widget shows it at any more, as after a zoom or a closed screen.</summary>
     internal void KeepCopiesAt(IReadOnlySet<SKSizeI> shown)
     {
+        if (m_Preparing is { IsCompleted: true } done)
+            TakePrepared(done);
         for (var i = m_Copies.Count - 1; i >= 0; i--)
         {
             if (shown.Contains(m_Copies[i].Info.Size))
@@ -196,6 +215,18 @@ public sealed class Texture : Asset
         DropSource();
         m_Copies.ForEach(copy => copy.Dispose());
         m_Copies.Clear();
+        // What is still being prepared is freed once it is done.
+        m_Preparing?.ContinueWith(
+            static done =>
+            {
+                if (!done.IsCompletedSuccessfully)
+                    return;
+                done.Result.Source.Image?.Dispose();
+                done.Result.Copy?.Dispose();
+            },
+            TaskContinuationOptions.ExecuteSynchronously
+        );
+        m_Preparing = null;
     }
 
     void DropSource()

@@ -49,30 +49,6 @@ readonly unsafe record struct PlainLayer(nint Pixels, int Stride, SKRectI Bounds
         );
 }
 
-/// <summary>The columns of each row of a picture that hold anything but clear pixels.</summary>
-sealed class RowInk
-{
-    readonly int[] m_First;
-    readonly int[] m_End;
-
-    public unsafe RowInk(uint* pixels, int stride, int width, int height)
-    {
-        (m_First, m_End) = (new int[height], new int[height]);
-        for (var y = 0; y < height; y++)
-        {
-            var row = pixels + (long)y * stride;
-            var (first, end) = (0, width);
-            while (first < end && row[first] == 0)
-                first++;
-            while (end > first && row[end - 1] == 0)
-                end--;
-            (m_First[y], m_End[y]) = (first, end);
-        }
-    }
-
-    public (int First, int End) this[int row] => (m_First[row], m_End[row]);
-}
-
 /// <summary>
 /// Layers of plain pictures composed row by row into a row kept in the cache, and each row stored once: a cross-fade
 /// under a cached layer reads each picture once and writes the window once, where drawing them in turn would go over

@@ -10,19 +10,32 @@ sealed class SpareSurface : IDisposable
     SKImageInfo m_Info;
     nint m_Context;
 
-    /// <summary>A surface for the canvas's kind of drawing, of that size. What it held is to be drawn over.</summary>
+    /// <summary>
+    /// A surface for the canvas's kind of drawing, at least of that size, whose canvas is clipped to it. What it held is
+    /// to be drawn over, and the clip restored before a snapshot.
+    /// </summary>
     public SKSurface? Take(SKCanvas canvas, SKImageInfo info)
     {
         var context = canvas.Context?.Handle ?? 0;
-        if (m_Surface != null && (info != m_Info || context != m_Context))
+        var size = info;
+        // A layer whose widgets come and go changes its size from frame to frame: it keeps the largest.
+        if (m_Surface != null && (info.Width > m_Info.Width || info.Height > m_Info.Height || context != m_Context))
+        {
+            if (context == m_Context)
+                size = info.WithSize(Math.Max(info.Width, m_Info.Width), Math.Max(info.Height, m_Info.Height));
             Dispose();
+        }
         if (m_Surface == null)
         {
-            m_Surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, info) : SKSurface.Create(info);
-            (m_Info, m_Context) = (info, context);
+            m_Surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, false, size) : SKSurface.Create(size);
+            (m_Info, m_Context) = (size, context);
         }
+        m_Surface?.Canvas.Save();
+        m_Surface?.Canvas.ClipRect(SKRect.Create(info.Width, info.Height));
         return m_Surface;
     }
+
+    public long Bytes => m_Surface == null ? 0 : m_Info.BytesSize64;
 
     public void Dispose()
     {

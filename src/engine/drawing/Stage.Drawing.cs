@@ -33,6 +33,9 @@ public sealed partial class Stage
         set => m_Bands.IsEnabled = value;
     }
 
+    /// <summary>The memory of the cached layers, whose pictures share it with the surfaces that they were drawn on.</summary>
+    public long CachedBytes => m_UnderSpare.Bytes + m_OverSpare.Bytes;
+
     /// <summary>The pixels to a design pixel in the window.</summary>
     public float PixelDensity { get; private set; } = 1;
 
@@ -125,8 +128,8 @@ public sealed partial class Stage
         if (end < m_Entries.Count)
         {
             canvas.Save();
-            canvas.ClipRect(m_OverBounds);
-            canvas.DrawImage(m_Over, m_OverCorner.X, m_OverCorner.Y, SKSamplingOptions.Default, null);
+            canvas.ClipPath(m_OverOutline);
+            canvas.DrawImage(m_Over, m_OverRect.Left, m_OverRect.Top, SKSamplingOptions.Default, null);
             canvas.Restore();
             m_OverIdleFrames = 0;
             DrawRange(canvas, toPixels, pixels, OverEnd, m_Entries.Count, mayKeep: true);
@@ -164,8 +167,9 @@ public sealed partial class Stage
     }
 
     /// <summary>
-    /// How many widgets are drawn there; fewer than none when one is a costly widget on the move, whose pixels would be
-    /// kept anew each frame for the bands, at more cost than the bands save.
+    /// How many widgets are drawn there; fewer than none when a widget that works on the pixels is on the move, whose
+    /// pixels would be kept anew each frame for the bands, at more cost than the bands save. One that has just come, as
+    /// on a screen that opens, is kept at once and stays.
     /// </summary>
     int CountDrawn(Matrix3x2 toPixels, SKRectI pixels, int first, int end)
     {
@@ -175,7 +179,7 @@ public sealed partial class Stage
             var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
             if (widget is TouchArea || !ToSkia(placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels))
                 continue;
-            if (widget.IsCostly && widget.Still?.Holds(placement) != true)
+            if (widget.WorksOnPixels && widget.Still?.HasMoved(placement) == true)
                 return int.MinValue / 2;
             count++;
         }
@@ -200,7 +204,12 @@ public sealed partial class Stage
                 static call =>
                 {
                     if (call.mayKeep && call.widget.IsCostly)
-                        (call.widget.Still ??= new()).Draw(call.widget, call.canvas, call.placement, call.IsRecording);
+                        (call.widget.Still ??= new()).Draw(
+                            call.widget,
+                            call.canvas,
+                            call.placement,
+                            call.IsRecording && call.widget.WorksOnPixels
+                        );
                     else
                         call.widget.Draw(call.canvas, call.placement.Alpha);
                 }
@@ -309,8 +318,7 @@ public sealed partial class Stage
             m_Unchanged = m_Entries.Count;
         if (m_Unchanged < m_UnderCount)
             DropUnder();
-        if (m_OverStart != m_OverFirst || m_UnchangedOver < m_OverCount)
-            DropOver();
+        FollowOver();
     }
 
     // The pixels of the last frame drawn stand in for those of a frame still to come.

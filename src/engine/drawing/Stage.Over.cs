@@ -7,22 +7,24 @@ namespace TarnGame.Engine;
 // of a line, are drawn over that picture one by one.
 public sealed partial class Stage
 {
-    // As the backdrop's.
-    const int kOVER_IDLE_FRAMES = 20;
-
     readonly SpareSurface m_OverSpare = new();
     SKImage? m_Over;
-    SKPointI m_OverCorner;
+    SKRectI m_OverRect;
     int m_OverFirst;
     int m_OverCount;
     SKRectI m_OverViewport;
-    SKRect m_OverBounds;
+
+    // Where its widgets are: the layer is blended there alone, as widgets apart at the top and the foot of a screen leave
+    // most of what lies between them clear. A path, as a recording plays a region back where the band's own pixels start.
+    readonly SKRegion m_OverArea = new();
+    SKPath m_OverOutline = new();
     int m_OverIdleFrames;
 
     // The longest run of widgets over the lowest change that are as they were in the pass before; and that run a pass
     // earlier.
     int m_OverStart;
     int m_UnchangedOver;
+    int m_OverShift;
     int m_OverStartBefore;
     int m_UnchangedOverBefore;
 
@@ -32,7 +34,7 @@ public sealed partial class Stage
     void CountUnchangedOver()
     {
         (m_OverStartBefore, m_UnchangedOverBefore) = (m_OverStart, m_UnchangedOver);
-        (m_OverStart, m_UnchangedOver) = (0, 0);
+        (m_OverStart, m_UnchangedOver, m_OverShift) = (0, 0, 0);
         var (i, count) = (0, m_Entries.Count);
         while (i < count && (m_Entries[i].Widget is TouchArea || Shift(i) == 0))
             i++;
@@ -55,7 +57,7 @@ public sealed partial class Stage
                 shift = next;
             }
             if (i - start > m_UnchangedOver)
-                (m_OverStart, m_UnchangedOver) = (start, i - start);
+                (m_OverStart, m_UnchangedOver, m_OverShift) = (start, i - start, shift ?? 0);
         }
     }
 
@@ -68,7 +70,8 @@ public sealed partial class Stage
 
     void KeepOver(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
     {
-        if (m_Over != null && (++m_OverIdleFrames > kOVER_IDLE_FRAMES || viewport != m_OverViewport))
+        var isKept = m_Over != null || m_OverSpare.Bytes > 0;
+        if (isKept && (IsIdle(ref m_OverIdleFrames) || viewport != m_OverViewport))
         {
             DropOver();
             m_OverSpare.Dispose();
@@ -82,11 +85,16 @@ public sealed partial class Stage
 
         // Only where the widgets are is there anything to blend, and to keep.
         var (first, end) = (m_OverStart, m_OverStart + m_UnchangedOver);
-        var bounds = SKRect.Empty;
+        m_OverArea.SetEmpty();
         for (var i = first; i < end; i++)
             if (m_Entries[i].Widget is not TouchArea)
-                bounds.Union(ToSkia(m_Entries[i].Placement.Bounds.Transform(toPixels).Grow(2)));
-        var corner = SKRectI.Intersect(SKRectI.Ceiling(bounds, outwards: true), viewport);
+                m_OverArea.Op(
+                    SKRectI.Ceiling(ToSkia(m_Entries[i].Placement.Bounds.Transform(toPixels).Grow(2)), outwards: true),
+                    SKRegionOperation.Union
+                );
+        var corner = SKRectI.Intersect(m_OverArea.Bounds, viewport);
+        m_OverOutline.Dispose();
+        m_OverOutline = m_OverArea.GetBoundaryPath();
         if (corner.IsEmpty || m_OverSpare.Take(canvas, new SKImageInfo(corner.Width, corner.Height)) is not { } surface)
             return;
         var area = SKRectI.Create(corner.Size);
@@ -96,13 +104,13 @@ public sealed partial class Stage
         DrawRange(recording ?? surface.Canvas, toPixels * shift, area, first, end, mayKeep: true);
         if (recording != null)
             m_Bands.Finish();
-        (m_Over, m_OverFirst, m_OverCount, m_OverViewport, m_OverCorner, m_OverBounds, m_OverIdleFrames) = (
+        surface.Canvas.Restore();
+        (m_Over, m_OverFirst, m_OverCount, m_OverViewport, m_OverRect, m_OverIdleFrames) = (
             surface.Snapshot(),
             first,
             m_UnchangedOver,
             viewport,
-            corner.Location,
-            bounds,
+            corner,
             0
         );
     }
@@ -123,6 +131,19 @@ public sealed partial class Stage
             over++;
         }
         return over >= 2;
+    }
+
+    /// <summary>
+    /// Keeps the cached layer where widgets came or went under it: its own widgets are all in the run found, in the same
+    /// order, at new places in it.
+    /// </summary>
+    void FollowOver()
+    {
+        var first = m_OverFirst - m_OverShift;
+        if (m_Over != null && first >= m_OverStart && first + m_OverCount <= m_OverStart + m_UnchangedOver)
+            m_OverFirst = first;
+        else
+            DropOver();
     }
 
     void DropOver()

@@ -8,9 +8,11 @@ public sealed partial class Stage
     // Below this share of the game area, drawing the widgets costs about as much as copying the picture.
     const float kUNDER_SHARE = 0.2f;
 
-    // A backdrop left unused this many frames is dropped, as its memory is that of a whole window: once a fade has ended,
-    // the screen under it is as likely to go as to fade again.
-    const int kUNDER_IDLE_FRAMES = 20;
+    // A cached layer left unused through a third of a second of changes, or a second in which nothing changed, is dropped,
+    // as a backdrop's memory is that of a whole window: once a fade has ended, the screen under it is as likely to go as
+    // to fade again. A screen at rest between touches, as a carousel between flings, keeps its layers.
+    const int kIDLE_LIMIT = 60;
+    const int kIDLE_PAINTED = 3;
 
     static readonly SKPaint s_Copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -27,7 +29,8 @@ public sealed partial class Stage
 
     void KeepUnder(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
     {
-        if (m_Under != null && ++m_UnderIdleFrames > kUNDER_IDLE_FRAMES)
+        // Its spare goes with it, and so does the spare of a backdrop that a change dropped: it holds a window's memory too.
+        if ((m_Under != null || m_UnderSpare.Bytes > 0) && IsIdle(ref m_UnderIdleFrames))
         {
             DropUnder();
             m_UnderSpare.Dispose();
@@ -57,6 +60,7 @@ public sealed partial class Stage
         DrawRange(recording ?? surface.Canvas, toPixels * shift, area, Math.Max(first, 0), m_Unchanged, mayKeep: true);
         if (recording != null)
             m_Bands.Finish();
+        surface.Canvas.Restore();
         m_UnderIdleFrames = 0;
         (m_Under, m_UnderCount, m_UnderViewport, m_UnderBackground) = (
             surface.Snapshot(),
@@ -65,6 +69,8 @@ public sealed partial class Stage
             Background
         );
     }
+
+    bool IsIdle(ref int frames) => (frames += m_Painted.Count > 0 ? kIDLE_PAINTED : 1) > kIDLE_LIMIT;
 
     /// <summary>Whether this frame's changes cover enough of the window for a cached layer to pay.</summary>
     bool PaintsMuchOf(SKRectI viewport)
