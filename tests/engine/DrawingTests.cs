@@ -191,7 +191,8 @@ public sealed class DrawingTests
         using var window = SKSurface.Create(new SKImageInfo(720, 1280));
         using var whole = new SKBitmap(720, 1280);
         using var wholeCanvas = new SKCanvas(whole);
-        // Sharp squares show a pixel fetched from the wrong neighbour at once.
+        // Sharp squares show a pixel fetched from the wrong neighbour at once; clear rows and margins, a point skipped
+        // for taking only clear pixels when it doesn't.
         var checks = Texture.Paint(
             "Checks",
             160,
@@ -200,8 +201,9 @@ public sealed class DrawingTests
             {
                 using var paint = new SKPaint { Color = SKColors.Teal };
                 for (var y = 0; y < 160; y += 3)
-                for (var x = (y / 3 % 2) * 3; x < 160; x += 6)
-                    canvas.DrawRect(x, y, 3, 3, paint);
+                for (var x = (y / 3 % 2) * 3 + (y is > 60 and < 100 ? 90 : 0); x < 160; x += 6)
+                    if (y is < 66 or > 74)
+                        canvas.DrawRect(x, y, 3, 3, paint);
             }
         );
         var picture = Piece(new UITexture { Texture = checks, Size = new(160, 160) });
@@ -275,6 +277,58 @@ public sealed class DrawingTests
                 crossFade.Alpha = Math.Min(frame / 15f, 1);
                 fade.Alpha = frame < 15 ? 0 : (frame - 15) / 15f;
                 icon.At(frame * 7.3f - 150, frame * 5.1f);
+                game.Step();
+                game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
+                using var pixels = window.PeekPixels();
+                frames.Add(pixels.GetPixelSpan<byte>().ToArray());
+            }
+            return frames;
+        }
+    }
+
+    [Fact]
+    public void Shadowed_shapes_that_slide_across_the_bands_look_as_one_core_draws_them()
+    {
+        var (banded, single) = (Frames(inBands: true), Frames(inBands: false));
+        for (var frame = 0; frame < single.Count; frame++)
+        {
+            // Skia may smooth a moving shape's corner a little differently on another thread; a seam or a shadow cut
+            // by a band's edge differs along a whole row.
+            var (a, b) = (banded[frame], single[frame]);
+            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 12);
+        }
+
+        // As a chat's messages scroll over a still turned picture and under a bar.
+        static List<byte[]> Frames(bool inBands)
+        {
+            using var game = Rig.Empty();
+            using var window = SKSurface.Create(new SKImageInfo(kVIEWPORT.Width, kVIEWPORT.Height));
+            game.World.Stage.DrawsInBands = inBands;
+            var messages = Enumerable
+                .Range(0, 9)
+                .Select(i =>
+                    Group(
+                            Shape(420 - i * 20, 120, Palette.Lantern, 24).Set(bubble => bubble.Shadow = 8),
+                            Theme.Body("Élan 鴿 밤", 300 - i * 20).At(0, 10),
+                            Theme.Icon("mail", 60).At(150 - i * 10, 0)
+                        )
+                        .At(i % 2 == 0 ? -110 : 110, -560 + i * 125)
+                )
+                .ToArray();
+            var list = Group(messages);
+            game.Place(
+                Group(
+                    Theme.Backdrop(),
+                    Theme.Seal().Rotated(17).At(120, 100),
+                    list,
+                    Shape(720, 120, Palette.Surface).Set(bar => bar.Shadow = 12).At(0, 580),
+                    Theme.Title("Élan", 400).At(0, 580)
+                )
+            );
+            List<byte[]> frames = [];
+            for (var frame = 0; frame < 30; frame++)
+            {
+                list.At(0, frame * 13.7f);
                 game.Step();
                 game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
                 using var pixels = window.PeekPixels();

@@ -24,12 +24,13 @@ static unsafe class Blits
             return true;
         if (!Peek(canvas, image, out var target, out var source))
             return false;
-        var bounds = SKRectI.Ceiling(matrix.MapRect(ink ?? SKRect.Create(image.Width, image.Height)), outwards: true);
+        var drawn = ink ?? SKRect.Create(image.Width, image.Height);
+        var bounds = SKRectI.Ceiling(matrix.MapRect(drawn), outwards: true);
         var clip = canvas.DeviceClipBounds;
         if (!bounds.IntersectsWith(clip))
             return true;
         bounds.Intersect(clip);
-        Blend(target, source, bounds, inverse, alpha);
+        Blend(target, source, bounds, inverse, alpha, drawn, RowInk.Of(image, source));
         return true;
     }
 
@@ -95,9 +96,19 @@ static unsafe class Blits
         return sum;
     }
 
+    /// <param name="drawn">In the picture's pixels, the part outside which it is clear, with a clear pixel around.</param>
+    /// <param name="ink">Where each of its rows isn't clear.</param>
     // Without full optimisation from the first call, vector code runs many times slower.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Blend(SKPixmap target, SKPixmap source, SKRectI bounds, SKMatrix inverse, int alpha)
+    static void Blend(
+        SKPixmap target,
+        SKPixmap source,
+        SKRectI bounds,
+        SKMatrix inverse,
+        int alpha,
+        SKRect drawn,
+        RowInk ink
+    )
     {
         var to = (uint*)target.GetPixels();
         var from = (int*)source.GetPixels();
@@ -105,7 +116,9 @@ static unsafe class Blits
         var steps = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
         // Each size asked of a pixmap is a call into Skia.
         var (columns, rows) = (source.Width, source.Height);
-        var (width, height) = (Vector256.Create((float)columns), Vector256.Create((float)rows));
+        // A point outside it takes only clear pixels, so eight such points are skipped before their pixels are fetched.
+        var (inkLeft, inkTop) = (Vector256.Create(drawn.Left), Vector256.Create(drawn.Top));
+        var (inkRight, inkBottom) = (Vector256.Create(drawn.Right), Vector256.Create(drawn.Bottom));
         var (lastX, lastY) = (Vector256.Create(columns - 1), Vector256.Create(rows - 1));
         var (du, dv) = (Vector256.Create(inverse.ScaleX) * steps, Vector256.Create(inverse.SkewY) * steps);
         for (var y = bounds.Top; y < bounds.Bottom; y++)
@@ -118,10 +131,10 @@ static unsafe class Blits
                 var (u, v) = (Vector256.Create(start.X) + du, Vector256.Create(start.Y) + dv);
                 (start.X, start.Y) = (start.X + 8 * inverse.ScaleX, start.Y + 8 * inverse.SkewY);
                 var inside =
-                    Vector256.GreaterThanOrEqual(u, Vector256<float>.Zero)
-                    & Vector256.LessThan(u, width)
-                    & Vector256.GreaterThanOrEqual(v, Vector256<float>.Zero)
-                    & Vector256.LessThan(v, height);
+                    Vector256.GreaterThanOrEqual(u, inkLeft)
+                    & Vector256.LessThan(u, inkRight)
+                    & Vector256.GreaterThanOrEqual(v, inkTop)
+                    & Vector256.LessThan(v, inkBottom);
                 if (x + 8 > bounds.Right)
                     inside &= Vector256.LessThan(
                         Vector256.Create((float)x) + steps,
@@ -134,8 +147,14 @@ static unsafe class Blits
                 var fixedU = Avx.ConvertToVector256Int32(Avx.Floor((u - Vector256.Create(0.5f)) * 256));
                 var fixedV = Avx.ConvertToVector256Int32(Avx.Floor((v - Vector256.Create(0.5f)) * 256));
                 var (x0, y0) = (fixedU >> 8, fixedV >> 8);
+                // Along a row of the screen the points move in a straight line, so the first and last lanes bound the others.
+                var (left, right) = MinMax(x0.GetElement(0), x0.GetElement(7));
+                var (top, bottom) = MinMax(y0.GetElement(0), y0.GetElement(7));
+                // Each point takes its pixel and the next, right and down.
+                if (ink.IsClear(left, right + 2, top, bottom + 2))
+                    continue;
                 var (fx, fy) = (fixedU & Vector256.Create(255), fixedV & Vector256.Create(255));
-                if (!TryFetchNear(from, fromStride, columns, rows, x0, y0, out var texels))
+                if (!TryFetchNear(from, fromStride, columns, rows, x0, y0, (left, right, top, bottom), out var texels))
                 {
                     var (x1, y1) = (Clamp(x0 + Vector256<int>.One, lastX), Clamp(y0 + Vector256<int>.One, lastY));
                     (x0, y0) = (Clamp(x0, lastX), Clamp(y0, lastY));
@@ -150,9 +169,21 @@ static unsafe class Blits
                         Avx2.GatherVector256(from, row1 + x1, 4)
                     );
                 }
-                var top = Lerp(texels.TopLeft, texels.TopRight, fx);
-                var bottom = Lerp(texels.BottomLeft, texels.BottomRight, fx);
-                var (even, odd) = LerpSplit(top, bottom, fy);
+                // Channels stay in 16-bit halves from the rows' blend to the columns'.
+                var ((rightX, leftX), (lowerY, upperY)) = (Weights(fx), Weights(fy));
+                var low = Vector256.Create(0x00FF00FF);
+                var even = Mix(
+                    Mix(texels.TopLeft & low, texels.TopRight & low, leftX, rightX),
+                    Mix(texels.BottomLeft & low, texels.BottomRight & low, leftX, rightX),
+                    upperY,
+                    lowerY
+                );
+                var odd = Mix(
+                    Mix((texels.TopLeft >>> 8) & low, (texels.TopRight >>> 8) & low, leftX, rightX),
+                    Mix((texels.BottomLeft >>> 8) & low, (texels.BottomRight >>> 8) & low, leftX, rightX),
+                    upperY,
+                    lowerY
+                );
                 if ((even | odd) == Vector256<int>.Zero)
                     continue;
                 if (alpha < 255)
@@ -179,6 +210,7 @@ static unsafe class Blits
     /// of the edges, as they do for a picture that is turned a little at the size it is shown: plain loads and shuffles
     /// then fetch what gathers would, several times quicker.
     /// </summary>
+    /// <param name="span">The columns and the rows, inclusive, in which the points' first pixels lie.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static bool TryFetchNear(
         int* from,
@@ -187,6 +219,7 @@ static unsafe class Blits
         int height,
         Vector256<int> x0,
         Vector256<int> y0,
+        (int Left, int Right, int Top, int Bottom) span,
         out (
             Vector256<int> TopLeft,
             Vector256<int> TopRight,
@@ -196,22 +229,21 @@ static unsafe class Blits
     )
     {
         texels = default;
-        // Along a row of the screen the points move in a straight line, so the first and last lanes bound the others.
-        var (left, top) = (Math.Min(x0.GetElement(0), x0.GetElement(7)), Math.Min(y0.GetElement(0), y0.GetElement(7)));
-        var (columns, rows) = (x0 - Vector256.Create(left), y0 - Vector256.Create(top));
+        var (left, top) = (span.Left, span.Top);
         if (
             left < 0
             || top < 0
             || left + 9 > width
             || top + 3 > height
-            || Vector256.GreaterThanAny(columns.AsUInt32(), Vector256.Create(7u))
-            || Vector256.GreaterThanAny(rows.AsUInt32(), Vector256<uint>.One)
+            || span.Right - left > 7
+            || span.Bottom - top > 1
         )
             return false;
+        var (columns, rows) = (x0 - Vector256.Create(left), y0 - Vector256.Create(top));
         var first = from + (long)top * stride + left;
         var (left0, right0) = Near(first, columns);
         var (left1, right1) = Near(first + stride, columns);
-        if (rows == Vector256<int>.Zero)
+        if (span.Bottom == top)
         {
             texels = (left0, right0, left1, right1);
             return true;
@@ -234,6 +266,9 @@ static unsafe class Blits
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (int Min, int Max) MinMax(int a, int b) => a < b ? (a, b) : (b, a);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<int> Clamp(Vector256<int> value, Vector256<int> last) =>
         Vector256.Min(Vector256.Max(value, Vector256<int>.Zero), last);
 
@@ -248,32 +283,24 @@ static unsafe class Blits
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<short> Pairs(Vector256<int> factor) => (factor | factor << 16).AsInt16();
 
+    /// <summary>The weights of the far and the near pixel, for 8-bit fractions, in both 16-bit halves of each lane.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector256<int> Lerp(Vector256<int> a, Vector256<int> b, Vector256<int> weight)
-    {
-        var (even, odd) = LerpSplit(a, b, weight);
-        return even | odd << 8;
-    }
+    static (Vector256<short> Far, Vector256<short> Near) Weights(Vector256<int> fraction) =>
+        (Pairs(fraction), Pairs(Vector256.Create(256) - fraction));
 
-    /// <summary>Between two pixels, as their even and their odd channels in 16-bit halves.</summary>
+    /// <summary>Between two sets of channels in 16-bit halves, by their weights out of 256, rounded.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static (Vector256<int> Even, Vector256<int> Odd) LerpSplit(
-        Vector256<int> a,
-        Vector256<int> b,
-        Vector256<int> weight
+    static Vector256<int> Mix(
+        Vector256<int> near,
+        Vector256<int> far,
+        Vector256<short> nearWeight,
+        Vector256<short> farWeight
     )
     {
-        var low = Vector256.Create(0x00FF00FF);
-        var (wa, wb) = (Pairs(Vector256.Create(256) - weight), Pairs(weight));
-        var round = Vector256.Create((short)128);
-        var even = Avx2.MultiplyLow((a & low).AsInt16(), wa) + Avx2.MultiplyLow((b & low).AsInt16(), wb) + round;
-        var odd =
-            Avx2.MultiplyLow(((a >>> 8) & low).AsInt16(), wa)
-            + Avx2.MultiplyLow(((b >>> 8) & low).AsInt16(), wb)
-            + round;
-        return (
-            Avx2.ShiftRightLogical(even.AsUInt16(), 8).AsInt32(),
-            Avx2.ShiftRightLogical(odd.AsUInt16(), 8).AsInt32()
-        );
+        var sum =
+            Avx2.MultiplyLow(near.AsInt16(), nearWeight)
+            + Avx2.MultiplyLow(far.AsInt16(), farWeight)
+            + Vector256.Create((short)128);
+        return Avx2.ShiftRightLogical(sum.AsUInt16(), 8).AsInt32();
     }
 }

@@ -167,8 +167,9 @@ public sealed partial class Stage
     }
 
     /// <summary>
-    /// How many widgets are drawn there; fewer than none when one is a costly widget on the move, whose pixels would be
-    /// kept anew each frame for the bands, at more cost than the bands save.
+    /// How many widgets are drawn there; fewer than none when a widget that works on the pixels is on the move, whose
+    /// pixels would be kept anew each frame for the bands, at more cost than the bands save. One that has just come, as
+    /// on a screen that opens, is kept at once and stays.
     /// </summary>
     int CountDrawn(Matrix3x2 toPixels, SKRectI pixels, int first, int end)
     {
@@ -178,7 +179,7 @@ public sealed partial class Stage
             var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
             if (widget is TouchArea || !ToSkia(placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels))
                 continue;
-            if (widget.IsCostly && widget.Still?.Holds(placement) != true)
+            if (widget.WorksOnPixels && widget.Still?.HasMoved(placement) == true)
                 return int.MinValue / 2;
             count++;
         }
@@ -203,7 +204,12 @@ public sealed partial class Stage
                 static call =>
                 {
                     if (call.mayKeep && call.widget.IsCostly)
-                        (call.widget.Still ??= new()).Draw(call.widget, call.canvas, call.placement, call.IsRecording);
+                        (call.widget.Still ??= new()).Draw(
+                            call.widget,
+                            call.canvas,
+                            call.placement,
+                            call.IsRecording && call.widget.WorksOnPixels
+                        );
                     else
                         call.widget.Draw(call.canvas, call.placement.Alpha);
                 }

@@ -65,8 +65,9 @@ public sealed partial class Stage
                 || !PlainLayer.TryOf(m_Over!, s_Plains[count], m_OverRect.Location, m_OverRect, 255, out var over)
             )
                 return false;
-            m_OverInk ??= new((uint*)over.Pixels, over.Stride, over.Bounds.Width, over.Bounds.Height);
-            m_Plains[count++] = over with { Ink = m_OverInk };
+            // The layer's memory may be larger than the layer, kept from a larger one before.
+            m_OverInk ??= new((uint*)over.Pixels, over.Stride, m_OverRect.Width, m_OverRect.Height);
+            m_Plains[count++] = over with { Bounds = m_OverRect, Ink = m_OverInk };
         }
 
         Composite.Draw(s_Window, pixels, m_Plains.AsSpan(0, count));

@@ -65,7 +65,7 @@ public sealed partial class Stage
             Depth = scope.Depth + node.DepthOffset,
         };
         var (first, outerDepth) = (m_Entries.Count, scope.Depth);
-        var panel = node.Get<UIPanel>();
+        var panel = node.Panel;
         if (panel != null)
             scope = Enter(panel, scope);
 

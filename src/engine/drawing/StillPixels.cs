@@ -16,8 +16,8 @@ sealed class StillPixels : IDisposable
 
     /// <summary>Draws the widget as the canvas stands, through the copy when it is where it was the time before.</summary>
     /// <param name="keepsAtOnce">
-    /// It draws into a recording that plays back in bands: drawn whole first, the widget looks as it does on one thread,
-    /// where a shadow cut by a band's edge would not.
+    /// It draws into a recording that plays back in bands, and works on the pixels: drawn whole first, the widget looks
+    /// as it does on one thread.
     /// </param>
     public void Draw(Widget widget, SKCanvas canvas, Placement placement, bool keepsAtOnce = false)
     {
@@ -42,8 +42,8 @@ sealed class StillPixels : IDisposable
         canvas.SetMatrix(matrix);
     }
 
-    /// <summary>Whether its pixels are kept for the widget where it is.</summary>
-    public bool Holds(Placement placement) => m_Image != null && placement == m_Placement;
+    /// <summary>Whether the widget was drawn last somewhere else, rather than not at all.</summary>
+    public bool HasMoved(Placement placement) => m_IsKnown && placement != m_Placement;
 
     public void Dispose()
     {

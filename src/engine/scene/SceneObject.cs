@@ -21,6 +21,9 @@ public sealed partial class SceneObject(string name = "") : INode
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => m_Children;
     public IReadOnlyList<Component> Components => m_Components;
+
+    /// <summary>Its panel, looked up once: the stage asks every object for it every frame in which anything moved.</summary>
+    internal TarnGame.UI.UIPanel? Panel { get; private set; }
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
     public bool IsDestroyed { get; private set; }
@@ -61,6 +64,8 @@ public sealed partial class SceneObject(string name = "") : INode
         where T : Component
     {
         m_Components.Add(component);
+        if (component is TarnGame.UI.UIPanel)
+            Panel = Get<TarnGame.UI.UIPanel>();
         component.Attach(this);
         return component;
     }
@@ -113,7 +118,12 @@ public sealed partial class SceneObject(string name = "") : INode
 
     public override string ToString() => Parent is { m_IsRoot: false } ? $"{Parent}/{Name}" : Name;
 
-    internal void Forget(Component component) => m_Components.Remove(component);
+    internal void Forget(Component component)
+    {
+        m_Components.Remove(component);
+        if (component is TarnGame.UI.UIPanel)
+            Panel = Get<TarnGame.UI.UIPanel>();
+    }
 
     void OnChildrenChanged()
     {

@@ -32,6 +32,8 @@ public abstract class UIPicture : Widget
     // A turned picture is resampled pixel by pixel.
     protected internal override bool IsCostly => !Placement.IsUpright && Blend == SKBlendMode.SrcOver;
 
+    protected internal override bool WorksOnPixels => IsCostly;
+
     // Its clear margins are left out, so that moving it redraws only what it covers.
     protected internal override Rect PaintedRect =>
         Picture is { Border: var border, Ink: { } ink } && border == default

@@ -89,6 +89,12 @@ public abstract class Widget : Component
     /// </summary>
     protected internal virtual bool IsCostly => false;
 
+    /// <summary>
+    /// Costly, and drawn by our own code on the canvas's pixels: in a recording for the bands Skia would draw it, a
+    /// shade apart along its edges, so its pixels are kept first.
+    /// </summary>
+    protected internal virtual bool WorksOnPixels => false;
+
     /// <summary>It paints over what lies under it, so that it can be painted apart and laid over.</summary>
     protected internal virtual bool BlendsOver => true;
 
