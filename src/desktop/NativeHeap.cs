@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Dovecrest.Desktop;
 
-/// <summary>Left to themselves, the C library, Skia and the collector keep the memory of freed pictures and objects rather than giving it back.</summary>
+/// <summary>
+/// Left to themselves, the C library, Skia and the collector keep the memory of freed pictures and objects rather than
+/// giving it back.
+/// </summary>
 sealed partial class NativeHeap : IDisposable
 {
     const int kM_MMAP_THRESHOLD = -3;

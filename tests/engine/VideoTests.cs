@@ -115,6 +115,43 @@ public sealed class VideoTests : IDisposable
         }
     }
 
+    [Fact]
+    public void At_twice_the_density_a_video_is_decoded_at_its_own_size_and_scaled_up_as_skia_scales_it()
+    {
+        Run("ffmpeg", [.. "-v error -f lavfi -i testsrc2=s=720x1280:r=20 -t 1 -pix_fmt yuv420p".Split(' '), m_Path]);
+        using var window = SKSurface.Create(new SKImageInfo(1440, 2560));
+        var (stage, viewport) = (m_Game.World.Stage, SKRectI.Create(1440, 2560));
+        stage.DrawChanges(window.Canvas, viewport);
+        var video = m_Game.Place(Layout.Piece(new VideoPlayer { Size = new(720, 1280) }));
+        m_Game.Place(Theme.Icon("mail", 90).At(100.3f, -200));
+        video.Play(m_Path);
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => Decoders().Any(folder => File.ReadAllText($"{folder}/cmdline").Contains("scale=720:1280")),
+                5000
+            )
+        );
+        for (var frame = 0; frame < 30; frame++)
+        {
+            m_Game.Step();
+            stage.DrawChanges(window.Canvas, viewport);
+        }
+        Assert.True(video.IsPlaying);
+
+        byte[] Drawn(bool composes)
+        {
+            stage.ComposesPlainLayers = composes;
+            stage.Invalidate();
+            stage.DrawChanges(window.Canvas, viewport);
+            using var pixels = window.PeekPixels();
+            return pixels.GetPixelSpan<byte>().ToArray();
+        }
+        var (composed, drawn) = (Drawn(composes: true), Drawn(composes: false));
+        var worst = composed.Select((value, at) => Math.Abs(value - drawn[at])).Max();
+        // Skia's smooth sampling rounds its weights to sixteenths of a pixel: a shade or two at most.
+        Assert.InRange(worst, 0, 3);
+    }
+
     static void Run(string program, params string[] arguments)
     {
         using var process = Process.Start(program, arguments);

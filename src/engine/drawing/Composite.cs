@@ -10,6 +10,9 @@ namespace TarnGame.Engine;
 /// <param name="Ink">For each of its rows, the columns outside which it is clear; none when it may be anywhere.</param>
 readonly unsafe record struct PlainLayer(nint Pixels, int Stride, SKRectI Bounds, SKRectI Clip, byte Alpha, RowInk? Ink)
 {
+    /// <summary>Its pixels are half the size of its bounds, and sampled as a smooth picture drawn at twice its size.</summary>
+    public bool IsDoubled { get; init; }
+
     public static bool TryOf(
         SKImage image,
         SKPixmap pixmap,
@@ -53,33 +56,111 @@ readonly unsafe record struct PlainLayer(nint Pixels, int Stride, SKRectI Bounds
 /// </summary>
 static unsafe class Composite
 {
-    static uint[] s_Row = [];
+    [ThreadStatic]
+    static uint[]? t_Row;
+
+    [ThreadStatic]
+    static uint[]? t_Wide;
+
+    [ThreadStatic]
+    static ushort[]? t_Sums;
 
     /// <summary>Draws the layers, from the back, on the target's pixels there. The first is opaque and covers them.</summary>
+    public static void Draw(SKPixmap target, SKRectI area, ReadOnlySpan<PlainLayer> layers) =>
+        Draw(target.GetPixels(), target.RowBytes, SKRectI.Create(target.Width, target.Height), area, layers);
+
+    /// <inheritdoc cref="Draw(SKPixmap, SKRectI, ReadOnlySpan{PlainLayer})"/>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Draw(SKPixmap target, SKRectI area, ReadOnlySpan<PlainLayer> layers)
+    public static void Draw(nint pixels, int rowBytes, SKRectI bounds, SKRectI area, ReadOnlySpan<PlainLayer> layers)
     {
-        area.Intersect(SKRectI.Create(target.Width, target.Height));
+        area.Intersect(bounds);
         if (area.IsEmpty)
             return;
-        if (s_Row.Length < area.Width)
-            s_Row = GC.AllocateUninitializedArray<uint>(area.Width, pinned: true);
-        var to = (uint*)target.GetPixels();
-        var toStride = target.RowBytes / 4;
-        fixed (uint* row = s_Row)
+        if (t_Row == null || t_Row.Length < area.Width)
+            t_Row = GC.AllocateUninitializedArray<uint>(area.Width, pinned: true);
+        var to = (uint*)pixels;
+        var toStride = rowBytes / 4;
+        fixed (uint* row = t_Row)
         {
             for (var y = area.Top; y < area.Bottom; y++)
             {
                 ref readonly var back = ref layers[0];
-                var from =
-                    (uint*)back.Pixels + (long)(y - back.Bounds.Top) * back.Stride + (area.Left - back.Bounds.Left);
-                new ReadOnlySpan<uint>(from, area.Width).CopyTo(new Span<uint>(row, area.Width));
+                var from = back.IsDoubled
+                    ? Double(back, y)
+                    : (uint*)back.Pixels + (long)(y - back.Bounds.Top) * back.Stride;
+                new ReadOnlySpan<uint>(from + (area.Left - back.Bounds.Left), area.Width).CopyTo(
+                    new Span<uint>(row, area.Width)
+                );
                 for (var i = 1; i < layers.Length; i++)
                     BlendRow(row, area, y, layers[i]);
                 Store(to + (long)y * toStride + area.Left, row, area.Width);
             }
         }
         Sse.StoreFence();
+    }
+
+    /// <summary>
+    /// That row of a picture drawn at twice its size, sampled as Skia samples it smoothly: each pixel lies a quarter of
+    /// a source pixel from the nearest, so it is 9/16 of that one, 3/16 of each beside it and 1/16 of the one across.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static uint* Double(in PlainLayer layer, int y)
+    {
+        var (width, height) = (layer.Bounds.Width / 2, layer.Bounds.Height / 2);
+        if (t_Wide == null || t_Wide.Length < 2 * width)
+            (t_Wide, t_Sums) = (
+                GC.AllocateUninitializedArray<uint>(2 * width, pinned: true),
+                GC.AllocateUninitializedArray<ushort>(4 * width + 8, pinned: true)
+            );
+        var half = y - layer.Bounds.Top;
+        var near = half >> 1;
+        var far = Math.Clamp((half & 1) == 0 ? near - 1 : near + 1, 0, height - 1);
+        var nearRow = (byte*)((uint*)layer.Pixels + (long)near * layer.Stride);
+        var farRow = (byte*)((uint*)layer.Pixels + (long)far * layer.Stride);
+        fixed (uint* wide = t_Wide)
+        fixed (ushort* sums = t_Sums)
+        {
+            // Three of the nearer row and one of the farther, channel by channel, with the edge pixels repeated beside them.
+            var column = sums + 4;
+            var x = 0;
+            if (Avx2.IsSupported)
+                for (; x + 4 <= width; x += 4)
+                {
+                    var a = Avx2.ConvertToVector256Int16(Sse2.LoadVector128(nearRow + 4 * x));
+                    var b = Avx2.ConvertToVector256Int16(Sse2.LoadVector128(farRow + 4 * x));
+                    Avx.Store((short*)column + 4 * x, (a << 1) + a + b);
+                }
+            for (; x < width; x++)
+            for (var c = 0; c < 4; c++)
+                column[4 * x + c] = (ushort)(3 * nearRow[4 * x + c] + farRow[4 * x + c]);
+            for (var c = 0; c < 4; c++)
+                (sums[c], column[4 * width + c]) = (column[c], column[4 * (width - 1) + c]);
+
+            // Across: each source pixel gives two, leaning to the one before it and the one after.
+            x = 0;
+            if (Avx2.IsSupported)
+                for (; x + 4 <= width; x += 4)
+                {
+                    var middle = Avx.LoadVector256((short*)column + 4 * x);
+                    var before = Avx.LoadVector256((short*)column + 4 * x - 4);
+                    var after = Avx.LoadVector256((short*)column + 4 * x + 4);
+                    var thrice = (middle << 1) + middle + Vector256.Create((short)8);
+                    var (left, right) = ((thrice + before) >>> 4, (thrice + after) >>> 4);
+                    var pairs = Avx2.PackUnsignedSaturate(
+                        Avx2.UnpackLow(left.AsUInt64(), right.AsUInt64()).AsInt16(),
+                        Avx2.UnpackHigh(left.AsUInt64(), right.AsUInt64()).AsInt16()
+                    );
+                    Avx.Store((byte*)(wide + 2 * x), pairs);
+                }
+            for (; x < width; x++)
+            for (var c = 0; c < 4; c++)
+            {
+                var thrice = 3 * column[4 * x + c] + 8;
+                ((byte*)(wide + 2 * x))[c] = (byte)((thrice + column[4 * x + c - 4]) >> 4);
+                ((byte*)(wide + 2 * x + 1))[c] = (byte)((thrice + column[4 * x + c + 4]) >> 4);
+            }
+            return wide;
+        }
     }
 
     static void BlendRow(uint* row, SKRectI area, int y, in PlainLayer layer)

@@ -84,7 +84,7 @@ public sealed partial class Stage
     /// <summary>When much is painted, and more than one widget lies under the changes there.</summary>
     bool IsWorthUnder(Matrix3x2 toPixels, SKRectI viewport)
     {
-        if (!PaintsMuchOf(viewport))
+        if (!PaintsMuchOf(viewport) || IsHiddenByChanges(toPixels))
             return false;
         var under = 0;
         for (var i = m_Unchanged - 1; i >= 0 && under < 2; i--)
@@ -96,6 +96,23 @@ public sealed partial class Stage
                 break;
         }
         return under >= 2;
+    }
+
+    /// <summary>
+    /// Whether a widget that changed covers all that is painted, as a playing video does: a backdrop would never show,
+    /// and only be made anew each time it was dropped for want of use.
+    /// </summary>
+    bool IsHiddenByChanges(Matrix3x2 toPixels)
+    {
+        foreach (var pixels in m_Painted)
+        {
+            var top = m_Entries.Count - 1;
+            while (top >= m_Unchanged && !Covers(m_Entries[top], toPixels, pixels))
+                top--;
+            if (top < m_Unchanged)
+                return false;
+        }
+        return true;
     }
 
     void DropUnder()

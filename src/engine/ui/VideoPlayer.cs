@@ -12,6 +12,7 @@ public sealed class VideoPlayer : Widget
     const double kMAX_DRIFT = 0.03;
 
     static readonly SKPaint s_Paint = new();
+    static readonly SKPixmap s_Window = new();
 
     readonly AudioSource m_Sound = new();
     IVideoStream? m_Stream;
@@ -44,7 +45,10 @@ public sealed class VideoPlayer : Widget
     public void Play(string path)
     {
         Stop();
-        var pixels = Size * World.Current.Stage.PixelDensity;
+        // At twice the design's density a decoder would send four times the pixels through its pipe for the same
+        // picture: it sends the design's, and they are doubled here, sampled as Skia samples a picture drawn so.
+        var density = World.Current.Stage.PixelDensity;
+        var pixels = Size * (Math.Abs(density - 2) < 0.01f ? 1 : density);
         m_Pixels = new(
             (int)MathF.Round(pixels.X),
             (int)MathF.Round(pixels.Y),
@@ -74,8 +78,28 @@ public sealed class VideoPlayer : Widget
         Redraw();
     }
 
+    // A frame scaled up is sampled by our own code, on the window's pixels, which can't be recorded for the bands.
+    protected internal override bool BlendsOver => false;
+
     protected internal override unsafe void Draw(SKCanvas canvas, float alpha)
     {
+        var t = canvas.TotalMatrix;
+        if (
+            canvas.IsClipRect
+            && canvas.Surface?.PeekPixels(s_Window) == true
+            && s_Window is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
+            && TryGetPlain(
+                new(t.ScaleX, t.SkewY, t.SkewX, t.ScaleY, t.TransX, t.TransY),
+                alpha,
+                s_Window,
+                out var layer
+            )
+            && layer.Alpha == 255
+        )
+        {
+            Composite.Draw(s_Window, SKRectI.Intersect(canvas.DeviceClipBounds, layer.Bounds), [layer]);
+            return;
+        }
         s_Paint.Color = Color.White.ToSkia(alpha);
         fixed (byte* pixels = m_Stream!.Frame)
         {
@@ -102,30 +126,28 @@ public sealed class VideoPlayer : Widget
         }
     }
 
-    // As Draw lays a frame at its size; the frame's memory stays put until the next is taken.
+    // As Draw lays a frame at its size, or at twice its size where the window has twice the design's density; the
+    // frame's memory stays put until the next is taken.
     internal override unsafe bool TryGetPlain(Matrix3x2 m, float alpha, SKPixmap pixmap, out PlainLayer layer)
     {
         layer = default;
-        if (
-            !Placement.IsUpright
-            || m is not { M12: 0, M21: 0, M22: > 0 }
-            || Math.Abs(Width * m.M11 - m_Pixels.Width) >= 1
-        )
+        if (!Placement.IsUpright || m is not { M12: 0, M21: 0, M22: > 0 })
             return false;
+        var scale =
+            Math.Abs(Width * m.M11 - m_Pixels.Width) < 1 ? 1
+            : Math.Abs(Width * m.M11 - 2 * m_Pixels.Width) < 1 && Math.Abs(Height * m.M22 - 2 * m_Pixels.Height) < 1 ? 2
+            : 0;
         var frame = m_Stream!.Frame;
-        if (frame.Length < m_Pixels.BytesSize)
+        if (scale == 0 || frame.Length < m_Pixels.BytesSize)
             return false;
         fixed (byte* pixels = frame)
         {
             var corner = new SKPointI((int)MathF.Round(m.M31), (int)MathF.Round(m.M32));
-            layer = new(
-                (nint)pixels,
-                m_Pixels.Width,
-                SKRectI.Create(corner, m_Pixels.Size),
-                SKRectI.Create(corner, m_Pixels.Size),
-                Color.White.ToSkia(alpha).Alpha,
-                null
-            );
+            var bounds = SKRectI.Create(corner, new SKSizeI(m_Pixels.Width * scale, m_Pixels.Height * scale));
+            layer = new((nint)pixels, m_Pixels.Width, bounds, bounds, Color.White.ToSkia(alpha).Alpha, null)
+            {
+                IsDoubled = scale == 2,
+            };
         }
         return true;
     }
