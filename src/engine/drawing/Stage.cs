@@ -69,12 +69,14 @@ public sealed partial class Stage
         if (panel != null)
             scope = Enter(panel, scope);
 
-        for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is Widget { Enabled: true } widget)
+        // The lists themselves, not their read-only faces, whose every item is a call through an interface.
+        var (components, children) = (node.ComponentList, node.ChildList);
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Widget { Enabled: true } widget)
                 Place(widget, scope);
-        for (var i = 0; i < node.Children.Count; i++)
-            if (node.Children[i].ActiveSelf)
-                Collect(node.Children[i], scope);
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf)
+                Collect(children[i], scope);
 
         if (panel == null)
             return;

@@ -21,6 +21,8 @@ public sealed partial class SceneObject(string name = "") : INode
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => m_Children;
     public IReadOnlyList<Component> Components => m_Components;
+    internal List<Component> ComponentList => m_Components;
+    internal List<SceneObject> ChildList => m_Children;
 
     /// <summary>Its panel, looked up once: the stage asks every object for it every frame in which anything moved.</summary>
     internal TarnGame.UI.UIPanel? Panel { get; private set; }
