@@ -59,7 +59,7 @@ public sealed class DrawingTests
             game.World.Stage.DrawAll(wholeCanvas, kVIEWPORT);
             // Smoothing along a clipped curve may differ by a shade on a few pixels.
             var (a, b) = (window.Bytes, whole.Bytes);
-            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 12);
+            Assert.InRange(Differing(a, b), 0, 12);
         }
     }
 
@@ -97,10 +97,9 @@ public sealed class DrawingTests
             game.Step();
             game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
             game.World.Stage.DrawAll(wholeCanvas, kVIEWPORT);
-            using var pixels = window.PeekPixels();
-            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
+            var (a, b) = (Pixels(window), whole.Bytes);
             // Skia rounds a little differently, and may take a pixel more or fewer along a turned edge.
-            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 100);
+            Assert.InRange(Differing(a, b), 0, 100);
         }
     }
 
@@ -139,9 +138,8 @@ public sealed class DrawingTests
             stage.DrawAll(wholeCanvas, kVIEWPORT);
             // The whole sheet, turned, would cover five times as many.
             Assert.True(painted is > 0 and <= 100 * 100, $"Frame {frame} painted {painted} pixels.");
-            using var pixels = window.PeekPixels();
-            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
-            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 100);
+            var (a, b) = (Pixels(window), whole.Bytes);
+            Assert.InRange(Differing(a, b), 0, 100);
         }
     }
 
@@ -226,12 +224,8 @@ public sealed class DrawingTests
             game.Step(2);
             game.World.Stage.DrawChanges(window.Canvas, viewport);
             game.World.Stage.DrawAll(wholeCanvas, viewport);
-            using var pixels = window.PeekPixels();
-            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
-            Assert.True(
-                a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count() < 40,
-                $"Turned {degrees}°{(mirrored ? ", mirrored" : "")}, it differs."
-            );
+            var (a, b) = (Pixels(window), whole.Bytes);
+            Assert.True(Differing(a, b) < 40, $"Turned {degrees}°{(mirrored ? ", mirrored" : "")}, it differs.");
         }
     }
 
@@ -243,9 +237,7 @@ public sealed class DrawingTests
         {
             // Smoothed edges round a little differently when drawn whole first: a shade at most, never a seam.
             var (a, b) = (banded[frame], single[frame]);
-            var worst = 0;
-            for (var at = 0; at < a.Length; at++)
-                worst = Math.Max(worst, Math.Abs(a[at] - b[at]));
+            var worst = Worst(a, b);
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
         }
 
@@ -271,18 +263,17 @@ public sealed class DrawingTests
                 )
             );
             var fade = game.Place(Fill(Color.Clear));
-            List<byte[]> frames = [];
-            for (var frame = 0; frame < 30; frame++)
-            {
-                crossFade.Alpha = Math.Min(frame / 15f, 1);
-                fade.Alpha = frame < 15 ? 0 : (frame - 15) / 15f;
-                icon.At(frame * 7.3f - 150, frame * 5.1f);
-                game.Step();
-                game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
-                using var pixels = window.PeekPixels();
-                frames.Add(pixels.GetPixelSpan<byte>().ToArray());
-            }
-            return frames;
+            return Record(
+                game,
+                window,
+                30,
+                frame =>
+                {
+                    crossFade.Alpha = Math.Min(frame / 15f, 1);
+                    fade.Alpha = frame < 15 ? 0 : (frame - 15) / 15f;
+                    icon.At(frame * 7.3f - 150, frame * 5.1f);
+                }
+            );
         }
     }
 
@@ -295,7 +286,7 @@ public sealed class DrawingTests
             // Skia may smooth a moving shape's corner a little differently on another thread; a seam or a shadow cut
             // by a band's edge differs along a whole row.
             var (a, b) = (banded[frame], single[frame]);
-            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 12);
+            Assert.InRange(Differing(a, b), 0, 12);
         }
 
         // As a chat's messages scroll over a still turned picture and under a bar.
@@ -325,16 +316,7 @@ public sealed class DrawingTests
                     Theme.Title("Élan", 400).At(0, 580)
                 )
             );
-            List<byte[]> frames = [];
-            for (var frame = 0; frame < 30; frame++)
-            {
-                list.At(0, frame * 13.7f);
-                game.Step();
-                game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
-                using var pixels = window.PeekPixels();
-                frames.Add(pixels.GetPixelSpan<byte>().ToArray());
-            }
-            return frames;
+            return Record(game, window, 30, frame => list.At(0, frame * 13.7f));
         }
     }
 
@@ -372,9 +354,8 @@ public sealed class DrawingTests
             game.Step();
             stage.DrawChanges(window.Canvas, kVIEWPORT);
             stage.DrawAll(wholeCanvas, kVIEWPORT);
-            using var pixels = window.PeekPixels();
-            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
-            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 12);
+            var (a, b) = (Pixels(window), whole.Bytes);
+            Assert.InRange(Differing(a, b), 0, 12);
         }
     }
 
@@ -386,9 +367,7 @@ public sealed class DrawingTests
         {
             // Skia rounds a blend at an alpha its own way: a shade at most.
             var (a, b) = (composed[frame], drawn[frame]);
-            var worst = 0;
-            for (var at = 0; at < a.Length; at++)
-                worst = Math.Max(worst, Math.Abs(a[at] - b[at]));
+            var worst = Worst(a, b);
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
         }
 
@@ -415,18 +394,17 @@ public sealed class DrawingTests
             );
             var late = game.Place(Picture("Textures/Backdrop").Set(picture => picture.Size = new(700, 1000)));
             late.At(10.4f, 33.3f).Alpha = 0;
-            List<byte[]> frames = [];
-            for (var frame = 0; frame < 50; frame++)
-            {
-                crossFade.Alpha = Math.Clamp(frame / 20f, 0.01f, 1);
-                late.Alpha = frame < 30 ? 0 : (frame - 29) / 20f;
-                mark.At(200, 500 + frame % 7);
-                game.Step();
-                game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
-                using var pixels = window.PeekPixels();
-                frames.Add(pixels.GetPixelSpan<byte>().ToArray());
-            }
-            return frames;
+            return Record(
+                game,
+                window,
+                50,
+                frame =>
+                {
+                    crossFade.Alpha = Math.Clamp(frame / 20f, 0.01f, 1);
+                    late.Alpha = frame < 30 ? 0 : (frame - 29) / 20f;
+                    mark.At(200, 500 + frame % 7);
+                }
+            );
         }
     }
 
@@ -451,9 +429,8 @@ public sealed class DrawingTests
             game.Step();
             redrawn += stage.DrawChanges(window.Canvas, kVIEWPORT).Count > 0 ? 1 : 0;
             stage.DrawAll(wholeCanvas, kVIEWPORT);
-            using var pixels = window.PeekPixels();
-            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
-            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 12);
+            var (a, b) = (Pixels(window), whole.Bytes);
+            Assert.InRange(Differing(a, b), 0, 12);
         }
         Assert.InRange(redrawn, 3, 4);
     }
@@ -481,9 +458,8 @@ public sealed class DrawingTests
             redrawn += stage.DrawChanges(window.Canvas, kVIEWPORT).Count > 0 ? 1 : 0;
             stage.DrawAll(wholeCanvas, kVIEWPORT);
             // Skia draws the whole picture, a shade apart along the turned edges.
-            using var pixels = window.PeekPixels();
-            var (a, b) = (pixels.GetPixelSpan<byte>().ToArray(), whole.Bytes);
-            Assert.InRange(a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count(), 0, 40);
+            var (a, b) = (Pixels(window), whole.Bytes);
+            Assert.InRange(Differing(a, b), 0, 40);
         }
         // Measured from where it was drawn, the small turns add up: three redraws in 1.85 pixels, not forty, nor none.
         Assert.InRange(redrawn, 3, 4);
@@ -623,5 +599,38 @@ public sealed class DrawingTests
             stage.DrawChanges(window.Canvas, kVIEWPORT);
         }
         Assert.Equal(0, stage.CachedBytes);
+    }
+
+    /// <summary>The window's pixels, a copy.</summary>
+    static byte[] Pixels(SKSurface window)
+    {
+        using var pixels = window.PeekPixels();
+        return pixels.GetPixelSpan<byte>().ToArray();
+    }
+
+    /// <summary>How many channel values differ by more than a shade.</summary>
+    static int Differing(byte[] a, byte[] b) => a.Where((value, at) => Math.Abs(value - b[at]) > 24).Count();
+
+    /// <summary>The most that a channel differs by.</summary>
+    static int Worst(byte[] a, byte[] b)
+    {
+        var worst = 0;
+        for (var at = 0; at < a.Length; at++)
+            worst = Math.Max(worst, Math.Abs(a[at] - b[at]));
+        return worst;
+    }
+
+    /// <summary>The window after each of so many frames, each changed by <paramref name="change"/> and drawn as a change.</summary>
+    static List<byte[]> Record(Rig game, SKSurface window, int count, Action<int> change)
+    {
+        List<byte[]> frames = [];
+        for (var frame = 0; frame < count; frame++)
+        {
+            change(frame);
+            game.Step();
+            game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
+            frames.Add(Pixels(window));
+        }
+        return frames;
     }
 }
