@@ -100,10 +100,10 @@ public sealed partial class Stage
         var area = SKRectI.Create(corner.Size);
         surface.Canvas.Clear(SKColors.Transparent);
         var shift = Matrix3x2.CreateTranslation(-corner.Left, -corner.Top);
-        var recording = m_Bands.Begin(surface.Canvas, area);
-        DrawRange(recording ?? surface.Canvas, toPixels * shift, area, first, end, mayKeep: true);
-        if (recording != null)
-            m_Bands.Finish();
+        var isBanded = BeginBands(surface.Canvas, area);
+        DrawRange(surface.Canvas, toPixels * shift, area, first, end, mayKeep: true);
+        if (isBanded)
+            FinishBands();
         surface.Canvas.Restore();
         (m_Over, m_OverFirst, m_OverCount, m_OverViewport, m_OverRect, m_OverIdleFrames) = (
             surface.Snapshot(),
