@@ -49,6 +49,24 @@ sealed class Bands : IDisposable
         BandPlayer.Play(picture, m_Target, m_Area);
     }
 
+    /// <summary>
+    /// Composes plain layers as <see cref="Composite.Draw(SKPixmap, SKRectI, ReadOnlySpan{PlainLayer})"/> does, on
+    /// several cores where the back one is doubled: a plain blend is bound by memory, but a doubling by arithmetic.
+    /// Each row is composed alone, so the picture is the same.
+    /// </summary>
+    public void Compose(SKPixmap target, SKRectI area, ReadOnlySpan<PlainLayer> layers)
+    {
+        if (
+            !IsEnabled
+            || !layers[0].IsDoubled
+            || (long)area.Width * area.Height < kMIN_PIXELS
+            || area.Height < 2 * BandPlayer.kMIN_ROWS
+        )
+            Composite.Draw(target, area, layers);
+        else
+            BandPlayer.Compose(target, area, layers);
+    }
+
     public void Dispose()
     {
         if (IsRecording)
@@ -58,7 +76,7 @@ sealed class Bands : IDisposable
     }
 }
 
-/// <summary>The threads that play recordings back, shared by every stage, one recording at a time.</summary>
+/// <summary>The threads that play recordings back, or compose layers, shared by every stage, one task at a time.</summary>
 static class BandPlayer
 {
     public const int kMIN_ROWS = 48;
@@ -74,8 +92,10 @@ static class BandPlayer
     static readonly ManualResetEventSlim s_Done = new();
     static bool s_HasThreads;
 
-    // What the threads share while a recording plays back.
+    // What the threads share while a recording plays back, or layers are composed.
     static SKPicture? s_Picture;
+    static PlainLayer[] s_Layers = [];
+    static int s_LayerCount;
     static SKImageInfo s_Info;
     static nint s_Pixels;
     static int s_RowBytes;
@@ -89,28 +109,41 @@ static class BandPlayer
     {
         lock (s_Lock)
         {
-            StartThreads();
-            s_Rows = Math.Max(
-                kMIN_ROWS,
-                (area.Height + (Helpers + 1) * kBANDS_PER_THREAD - 1) / ((Helpers + 1) * kBANDS_PER_THREAD)
-            );
-            (s_Picture, s_Info, s_Pixels, s_RowBytes, s_Area) = (
-                picture,
-                target.Info,
-                target.GetPixels(),
-                target.RowBytes,
-                area
-            );
-            (s_BandCount, s_NextBand) = ((area.Height + s_Rows - 1) / s_Rows, -1);
-            var helpers = Math.Min(Helpers, s_BandCount - 1);
-            s_Done.Reset();
-            s_Running = helpers + 1;
-            if (helpers > 0)
-                s_Start.Release(helpers);
-            DrawBands();
-            s_Done.Wait();
+            s_Picture = picture;
+            Run(target, area);
             s_Picture = null;
         }
+    }
+
+    public static void Compose(SKPixmap target, SKRectI area, ReadOnlySpan<PlainLayer> layers)
+    {
+        lock (s_Lock)
+        {
+            if (s_Layers.Length < layers.Length)
+                s_Layers = new PlainLayer[layers.Length];
+            layers.CopyTo(s_Layers);
+            s_LayerCount = layers.Length;
+            Run(target, area);
+            s_Layers.AsSpan().Clear();
+        }
+    }
+
+    static void Run(SKPixmap target, SKRectI area)
+    {
+        StartThreads();
+        s_Rows = Math.Max(
+            kMIN_ROWS,
+            (area.Height + (Helpers + 1) * kBANDS_PER_THREAD - 1) / ((Helpers + 1) * kBANDS_PER_THREAD)
+        );
+        (s_Info, s_Pixels, s_RowBytes, s_Area) = (target.Info, target.GetPixels(), target.RowBytes, area);
+        (s_BandCount, s_NextBand) = ((area.Height + s_Rows - 1) / s_Rows, -1);
+        var helpers = Math.Min(Helpers, s_BandCount - 1);
+        s_Done.Reset();
+        s_Running = helpers + 1;
+        if (helpers > 0)
+            s_Start.Release(helpers);
+        DrawBands();
+        s_Done.Wait();
     }
 
     static void StartThreads()
@@ -141,6 +174,17 @@ static class BandPlayer
         {
             var top = s_Area.Top + band * s_Rows;
             var area = new SKRectI(s_Area.Left, top, s_Area.Right, Math.Min(top + s_Rows, s_Area.Bottom));
+            if (s_Picture == null)
+            {
+                Composite.Draw(
+                    s_Pixels,
+                    s_RowBytes,
+                    SKRectI.Create(s_Info.Width, s_Info.Height),
+                    area,
+                    s_Layers.AsSpan(0, s_LayerCount)
+                );
+                continue;
+            }
             // A surface of the band's rows alone, so that nothing is drawn beyond them.
             using var surface = SKSurface.Create(
                 s_Info.WithSize(s_Info.Width, area.Height),
