@@ -11,8 +11,14 @@ sealed class Bands : IDisposable
     const long kMIN_PIXELS = 250_000;
 
     readonly SKPictureRecorder m_Recorder = new();
-    readonly SKPixmap m_Target = new();
+    SKPixmap m_Target = new();
     SKRectI m_Area;
+
+    // A recording put off until the frame is drawn, and the pixels that it plays into.
+    SKPicture? m_Later;
+    SKPixmap m_LaterTarget = new();
+    SKRectI m_LaterArea;
+    bool m_IsLaterPlaying;
 
     /// <summary>On where there are other cores, unless a test wants the drawing of one thread.</summary>
     public bool IsEnabled { get; set; } = BandPlayer.Helpers > 0;
@@ -50,6 +56,39 @@ sealed class Bands : IDisposable
     }
 
     /// <summary>
+    /// Ends the recording as <see cref="Finish"/> does, but plays it only at <see cref="StartLater"/>, on the other
+    /// threads while this one goes on; <see cref="WaitForLater"/> then waits until it is all there.
+    /// </summary>
+    public void FinishLater()
+    {
+        WaitForLater();
+        IsRecording = false;
+        m_Later = m_Recorder.EndRecording();
+        (m_LaterTarget, m_Target, m_LaterArea) = (m_Target, m_LaterTarget, m_Area);
+    }
+
+    public void StartLater()
+    {
+        if (m_Later == null || m_IsLaterPlaying)
+            return;
+        m_IsLaterPlaying = true;
+        BandPlayer.Start(m_Later, m_LaterTarget, m_LaterArea);
+    }
+
+    /// <summary>Plays the recording put off, if it is not yet played, and waits until it is all there.</summary>
+    public void WaitForLater()
+    {
+        if (m_Later == null)
+            return;
+        if (m_IsLaterPlaying)
+            BandPlayer.Settle();
+        else
+            BandPlayer.Play(m_Later, m_LaterTarget, m_LaterArea);
+        m_Later.Dispose();
+        (m_Later, m_IsLaterPlaying) = (null, false);
+    }
+
+    /// <summary>
     /// Composes plain layers as <see cref="Composite.Draw(SKPixmap, SKRectI, ReadOnlySpan{PlainLayer})"/> does, on
     /// several cores where the back one is doubled: a plain blend is bound by memory, but a doubling by arithmetic.
     /// Each row is composed alone, so the picture is the same.
@@ -69,10 +108,12 @@ sealed class Bands : IDisposable
 
     public void Dispose()
     {
+        WaitForLater();
         if (IsRecording)
             m_Recorder.EndRecording().Dispose();
         m_Recorder.Dispose();
         m_Target.Dispose();
+        m_LaterTarget.Dispose();
     }
 }
 
@@ -105,12 +146,42 @@ static class BandPlayer
     static int s_NextBand;
     static int s_Running;
 
+    // A recording that the other threads play while this one goes on; this one's share waits for Settle.
+    static bool s_IsStarted;
+
     public static void Play(SKPicture picture, SKPixmap target, SKRectI area)
     {
         lock (s_Lock)
         {
+            Settle();
             s_Picture = picture;
             Run(target, area);
+            s_Picture = null;
+        }
+    }
+
+    /// <summary>Starts playing a recording on the other threads, and returns; <see cref="Settle"/> ends it.</summary>
+    public static void Start(SKPicture picture, SKPixmap target, SKRectI area)
+    {
+        lock (s_Lock)
+        {
+            Settle();
+            s_Picture = picture;
+            s_IsStarted = true;
+            Run(target, area, waits: false);
+        }
+    }
+
+    /// <summary>Draws what is left of a recording started, and waits until it is all there.</summary>
+    public static void Settle()
+    {
+        lock (s_Lock)
+        {
+            if (!s_IsStarted)
+                return;
+            s_IsStarted = false;
+            DrawBands();
+            s_Done.Wait();
             s_Picture = null;
         }
     }
@@ -119,6 +190,7 @@ static class BandPlayer
     {
         lock (s_Lock)
         {
+            Settle();
             if (s_Layers.Length < layers.Length)
                 s_Layers = new PlainLayer[layers.Length];
             layers.CopyTo(s_Layers);
@@ -128,7 +200,7 @@ static class BandPlayer
         }
     }
 
-    static void Run(SKPixmap target, SKRectI area)
+    static void Run(SKPixmap target, SKRectI area, bool waits = true)
     {
         StartThreads();
         s_Rows = Math.Max(
