@@ -578,6 +578,41 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_new_picture_that_grows_as_it_comes_is_drawn_once_decoded_not_once_it_rests()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var stage = game.World.Stage;
+        stage.WaitsForPictures = true;
+        game.Place(Fill(Palette.Rose));
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+        var texture = Texture.Paint("Growing", 100, 100, canvas => canvas.Clear(SKColors.Teal));
+        var widget = new UITexture { Texture = texture, Size = new(320, 320) };
+        game.Place(Piece(widget));
+
+        // It shrinks over forty frames, as a logo settles, never at its picture's own size: each would want a copy.
+        var frames = 0;
+        for (; frames < 40; frames++)
+        {
+            widget.Size = new Vector2(320 - 3 * frames);
+            game.Step();
+            if (stage.DrawChanges(window.Canvas, kVIEWPORT).Count > 0)
+                break;
+            Thread.Sleep(5);
+        }
+        Assert.InRange(frames, 1, 20);
+        using var pixels = window.PeekPixels();
+        Assert.Equal(SKColors.Teal, pixels.GetPixelColor(270, 480));
+
+        // Still on the move, it is drawn at the size of each frame.
+        widget.Size = new(100, 100);
+        game.Step();
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+        Assert.Equal(Palette.Rose.ToSkia(), pixels.GetPixelColor(270 + 60, 480));
+        Assert.Equal(SKColors.Teal, pixels.GetPixelColor(270 + 30, 480));
+    }
+
+    [Fact]
     public void A_picture_prepared_for_a_widget_that_goes_before_drawing_it_is_freed_by_the_next_sweep()
     {
         using var game = Rig.Empty();
