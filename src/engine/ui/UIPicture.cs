@@ -125,7 +125,13 @@ public abstract class UIPicture : Widget
                         corner.Y + ink.Bottom * image.Height
                     )
                 );
-            if (Blend != SKBlendMode.Plus || !Blits.TryAdd(canvas, image, corner, s_Paint.Color.Alpha))
+            var isDrawn = Blend switch
+            {
+                SKBlendMode.Plus => Blits.TryAdd(canvas, image, corner, s_Paint.Color.Alpha),
+                SKBlendMode.SrcOver => Blits.TryOver(canvas, image, corner, s_Paint.Color.Alpha),
+                _ => false,
+            };
+            if (!isDrawn)
                 canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, s_Paint);
         }
         else if (
