@@ -230,6 +230,81 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Translucent_pictures_blended_by_our_own_code_look_as_skia_blends_them()
+    {
+        using var game = Rig.Empty();
+        var viewport = SKRectI.Create(720, 1280);
+        using var window = SKSurface.Create(new SKImageInfo(720, 1280));
+        // Skia's own blends draw into a bitmap; a surface of the same drawn whole takes our own.
+        using var skia = new SKBitmap(720, 1280);
+        using var skiaCanvas = new SKCanvas(skia);
+        using var whole = SKSurface.Create(new SKImageInfo(720, 1280));
+        // Soft edges take every alpha; clear rows and margins are skipped, and a shift by a column shows at once.
+        var soft = Texture.Paint(
+            "Soft",
+            160,
+            120,
+            canvas =>
+            {
+                using var paint = new SKPaint
+                {
+                    Shader = SKShader.CreateRadialGradient(
+                        new(90, 60),
+                        60,
+                        [SKColors.Teal, SKColors.Teal.WithAlpha(128), SKColors.Transparent],
+                        SKShaderTileMode.Clamp
+                    ),
+                };
+                canvas.DrawRect(20, 0, 130, 120, paint);
+                canvas.DrawRect(0, 50, 160, 4, new SKPaint { Color = SKColors.Orange.WithAlpha(200) });
+                canvas.DrawRect(0, 80, 160, 6, new SKPaint { BlendMode = SKBlendMode.Clear });
+            }
+        );
+        var upright = Piece(new UITexture { Texture = soft, Size = new(160, 120) });
+        // A turned one that stands still is kept as pixels, which are laid as an upright picture is.
+        var turned = Piece(new UITexture { Texture = soft, Size = new(160, 120) }).Rotated(25);
+        game.Place(
+            Group(
+                Theme.Backdrop(),
+                Shape(300, 300, Palette.Rose).At(0, 300),
+                upright.Node.At(-60, 260),
+                turned.Node.At(120, -200),
+                Shape(30, 30, Palette.Lantern).As(out var mark)
+            )
+        );
+        // Bands would keep the turned one's pixels at once, as Skia lays them.
+        game.World.Stage.DrawsInBands = false;
+
+        foreach (var (x, y, alpha) in new[] { (-60, 260, 1f), (-61, 257, 0.5f), (-330, 100, 0.8f), (70, 330, 0.1f) })
+        {
+            upright.Node.At(x, y);
+            upright.Alpha = alpha;
+            turned.Alpha = alpha;
+            // The mark crosses both, so that each is redrawn within a part of its rows and columns too.
+            for (var step = 0; step < 12; step++)
+            {
+                mark.At(step % 2 == 0 ? x + step * 9 - 50 : 100 + step * 7, step % 2 == 0 ? y - 20 : -190);
+                game.Step();
+                game.World.Stage.DrawChanges(window.Canvas, viewport);
+                game.World.Stage.DrawAll(skiaCanvas, viewport);
+                game.World.Stage.DrawAll(whole.Canvas, viewport);
+                var (drawn, unkept) = (Pixels(window), Pixels(whole));
+                // Skia resamples a turned picture a shade apart from our own code, so its rows are left to the other.
+                var rows = 680 * 720 * 4;
+                Assert.True(
+                    Worst(drawn[..rows], skia.Bytes[..rows]) <= 1,
+                    $"At ({x}, {y}), alpha {alpha}, step {step}, the upright picture differs from Skia's."
+                );
+                // Kept, a faint picture is rounded twice, as Skia too rounds it.
+                Assert.True(
+                    Worst(drawn, unkept) <= 2,
+                    $"At ({x}, {y}), alpha {alpha}, step {step}, the kept pixels differ from a turned picture drawn anew."
+                );
+            }
+        }
+    }
+
+    [Fact]
     public void A_large_change_drawn_on_several_cores_looks_as_one_core_draws_it()
     {
         var (banded, single) = (Frames(inBands: true), Frames(inBands: false));
@@ -502,6 +577,41 @@ public sealed class DrawingTests
             using var pixels = window.PeekPixels();
             return pixels.GetPixelColor(point.X, point.Y);
         }
+    }
+
+    [Fact]
+    public void A_new_picture_that_grows_as_it_comes_is_drawn_once_decoded_not_once_it_rests()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var stage = game.World.Stage;
+        stage.WaitsForPictures = true;
+        game.Place(Fill(Palette.Rose));
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+        var texture = Texture.Paint("Growing", 100, 100, canvas => canvas.Clear(SKColors.Teal));
+        var widget = new UITexture { Texture = texture, Size = new(320, 320) };
+        game.Place(Piece(widget));
+
+        // It shrinks over forty frames, as a logo settles, never at its picture's own size: each would want a copy.
+        var frames = 0;
+        for (; frames < 40; frames++)
+        {
+            widget.Size = new Vector2(320 - 3 * frames);
+            game.Step();
+            if (stage.DrawChanges(window.Canvas, kVIEWPORT).Count > 0)
+                break;
+            Thread.Sleep(5);
+        }
+        Assert.InRange(frames, 1, 20);
+        using var pixels = window.PeekPixels();
+        Assert.Equal(SKColors.Teal, pixels.GetPixelColor(270, 480));
+
+        // Still on the move, it is drawn at the size of each frame.
+        widget.Size = new(100, 100);
+        game.Step();
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+        Assert.Equal(Palette.Rose.ToSkia(), pixels.GetPixelColor(270 + 60, 480));
+        Assert.Equal(SKColors.Teal, pixels.GetPixelColor(270 + 30, 480));
     }
 
     [Fact]

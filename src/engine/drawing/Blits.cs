@@ -73,6 +73,46 @@ static unsafe class Blits
         return true;
     }
 
+    /// <summary>
+    /// Blends the picture over the canvas, upright with its top left corner at that pixel, only where its rows hold
+    /// anything: a figure's part kept as pixels, or a prop, is mostly clear. An opaque one Skia copies as quickly.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static bool TryOver(SKCanvas canvas, SKImage image, SKPointI corner, byte alpha)
+    {
+        if (
+            !Avx2.IsSupported
+            || !canvas.IsClipRect
+            || !Peek(canvas, image, out var target, out var source)
+            || source.AlphaType != SKAlphaType.Premul
+        )
+            return false;
+        var (width, height) = (source.Width, source.Height);
+        var bounds = SKRectI.Create(corner, new SKSizeI(width, height));
+        bounds.Intersect(canvas.DeviceClipBounds);
+        bounds.Intersect(SKRectI.Create(target.Width, target.Height));
+        if (bounds.IsEmpty)
+            return true;
+        var ink = RowInk.Of(image, source);
+        var to = (uint*)target.GetPixels();
+        var from = (uint*)source.GetPixels();
+        var (toStride, fromStride) = (target.RowBytes / 4, source.RowBytes / 4);
+        for (var y = bounds.Top; y < bounds.Bottom; y++)
+        {
+            var (first, end) = ink[y - corner.Y];
+            var (left, right) = (Math.Max(bounds.Left, corner.X + first), Math.Min(bounds.Right, corner.X + end));
+            if (left < right)
+                Composite.Over(
+                    to + (long)y * toStride,
+                    from + (long)(y - corner.Y) * fromStride - corner.X,
+                    left,
+                    right,
+                    alpha
+                );
+        }
+        return true;
+    }
+
     /// <summary>The pixels of both, in the views kept for it: a frame allocates nothing. Main thread only.</summary>
     static bool Peek(SKCanvas canvas, SKImage image, out SKPixmap target, out SKPixmap source)
     {

@@ -182,7 +182,7 @@ static unsafe class Composite
 
     /// <summary>Blends the pixels of those columns over the row's, at that alpha, rounded as Skia's own blits do.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void Over(uint* row, uint* from, int left, int right, int alpha)
+    internal static void Over(uint* row, uint* from, int left, int right, int alpha)
     {
         var x = left;
         var scale = alpha + 1;

@@ -35,7 +35,7 @@ public sealed partial class Stage
     public bool DrawsInBands
     {
         get => m_Bands.IsEnabled;
-        set => m_Bands.IsEnabled = value;
+        set => m_Bands.IsEnabled = m_OverBands.IsEnabled = value;
     }
 
     /// <summary>The memory of the cached layers, whose pictures share it with the surfaces that they were drawn on.</summary>
@@ -95,6 +95,7 @@ public sealed partial class Stage
             }
             else
                 Draw(canvas, toPixels, pixels, mayUseUnder: true);
+        m_OverBands.StartLater();
         return m_Painted;
     }
 
@@ -256,7 +257,7 @@ public sealed partial class Stage
             var m = DrawMatrix(widget, placement, toPixels);
             pen.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             World.Guard(
-                (widget, canvas: pen, placement, mayKeep, m_Bands.IsRecording),
+                (widget, canvas: pen, placement, mayKeep, IsRecording: m_Bands.IsRecording || m_OverBands.IsRecording),
                 static call =>
                 {
                     if (call.mayKeep && call.widget.IsCostly && (!call.widget.IsHeld || call.IsRecording))

@@ -72,7 +72,7 @@ public sealed partial class Stage
         // The lists themselves, not their read-only faces, whose every item is a call through an interface.
         var (components, children) = (node.ComponentList, node.ChildList);
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Widget { Enabled: true } widget)
+            if (components[i].AsWidget is { Enabled: true } widget)
                 Place(widget, scope);
         for (var i = 0; i < children.Count; i++)
             if (children[i].ActiveSelf)

@@ -38,7 +38,8 @@ sealed class StillPixels : IDisposable
             return;
         }
         canvas.ResetMatrix();
-        canvas.DrawImage(m_Image, m_Corner.X, m_Corner.Y, SKSamplingOptions.Default, null);
+        if (!Blits.TryOver(canvas, m_Image!, m_Corner, 255))
+            canvas.DrawImage(m_Image, m_Corner.X, m_Corner.Y, SKSamplingOptions.Default, null);
         canvas.SetMatrix(matrix);
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using TarnGame.UI;
 
 namespace TarnGame.Engine;
 
@@ -10,6 +11,11 @@ public abstract class Component : INode
     bool m_IsCreated;
     bool m_IsRemoved;
     List<Routine>? m_Routines;
+
+    protected Component() => AsWidget = this as Widget;
+
+    /// <summary>This, if it is a widget: the stage walks every component each frame that anything changed, and a cast costs.</summary>
+    internal Widget? AsWidget { get; }
 
     public SceneObject Node =>
         m_Node ?? throw new InvalidOperationException($"{GetType().Name} is on no scene object.");

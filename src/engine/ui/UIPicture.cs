@@ -13,6 +13,9 @@ public abstract class UIPicture : Widget
     Texture? m_LastPicture;
     SKSizeI m_LastSize;
     long m_LastFrame;
+    Texture? m_AskedPicture;
+    SKSizeI m_AskedSize;
+    bool m_IsGrowing;
 
     public abstract Texture? Picture { get; }
 
@@ -96,8 +99,8 @@ public abstract class UIPicture : Widget
         var copy = picture.FindCopy(size);
         var isHuge = (long)size.Width * size.Height > kMAX_COPY_PIXELS;
         if (size != m_LastSize)
-            m_LastFrame = m_LastSize.IsEmpty || picture != m_LastPicture ? -1 : Time.Frame;
-        (m_LastSize, m_LastPicture) = (size, picture);
+            m_LastFrame = (m_LastSize.IsEmpty || picture != m_LastPicture) && !m_IsGrowing ? -1 : Time.Frame;
+        (m_LastSize, m_LastPicture, m_IsGrowing) = (size, picture, false);
         if (copy == null && !isHuge)
         {
             // While its size changes from frame to frame it is resampled; once that rests, it is drawn sharp.
@@ -122,7 +125,13 @@ public abstract class UIPicture : Widget
                         corner.Y + ink.Bottom * image.Height
                     )
                 );
-            if (Blend != SKBlendMode.Plus || !Blits.TryAdd(canvas, image, corner, s_Paint.Color.Alpha))
+            var isDrawn = Blend switch
+            {
+                SKBlendMode.Plus => Blits.TryAdd(canvas, image, corner, s_Paint.Color.Alpha),
+                SKBlendMode.SrcOver => Blits.TryOver(canvas, image, corner, s_Paint.Color.Alpha),
+                _ => false,
+            };
+            if (!isDrawn)
                 canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, s_Paint);
         }
         else if (
@@ -189,8 +198,13 @@ public abstract class UIPicture : Widget
             return true;
         var size = new SKSizeI(Pixels(Width, m.M11, m.M12), Pixels(Height, m.M21, m.M22));
         ShownSize = size;
-        var isWhole = picture.Border == default && (long)size.Width * size.Height <= kMAX_COPY_PIXELS;
-        return picture.IsReadyAt(isWhole ? size : null, m_LastSize.IsEmpty || picture != m_LastPicture);
+        var isFirstShown = m_LastSize.IsEmpty || picture != m_LastPicture;
+        // One that grows or shrinks while the window waits for it, as a logo that settles into place, would never have a
+        // copy at the size of the next frame: it is resampled until it rests, and waits only for its pixels.
+        m_IsGrowing = isFirstShown && picture == m_AskedPicture && size != m_AskedSize;
+        (m_AskedPicture, m_AskedSize) = (picture, size);
+        var isWhole = picture.Border == default && (long)size.Width * size.Height <= kMAX_COPY_PIXELS && !m_IsGrowing;
+        return picture.IsReadyAt(isWhole ? size : null, isFirstShown && !m_IsGrowing);
     }
 
     bool DrawTurned(SKCanvas canvas, SKMatrix m, SKImage image) =>
