@@ -7,6 +7,8 @@ public sealed class AudioSource : Component
     const double kQUEUE_SECONDS = 0.4;
 
     readonly float[] m_Buffer = new float[4096];
+    Task<AudioClip.Decoder?>? m_Opening;
+    long m_OpeningFrame;
     AudioClip.Decoder? m_Decoder;
     IAudioStream? m_Stream;
     bool m_IsAllWritten;
@@ -25,6 +27,12 @@ public sealed class AudioSource : Component
     }
 
     public bool Loop { get; set; }
+
+    /// <summary>
+    /// A clip is read and its decoding started on another thread, and the device hears it from the next frame on: the
+    /// milliseconds that a tune takes to start are not spent in the frame that opens a screen.
+    /// </summary>
+    public bool OpensAside { get; init; }
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; private set; }
 
@@ -69,6 +77,12 @@ public sealed class AudioSource : Component
 
     public void Stop()
     {
+        // One still opening is closed once it is open.
+        m_Opening?.ContinueWith(
+            static opening => opening.Result?.Dispose(),
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously
+        );
+        m_Opening = null;
         m_Stream?.Dispose();
         m_Decoder?.Dispose();
         (m_Stream, m_Decoder, IsPlaying, IsPaused) = (null, null, false, false);
@@ -89,14 +103,47 @@ public sealed class AudioSource : Component
 
     void OpenStream(AudioClip clip)
     {
-        if (World.Current.Host.Audio is not { } device || !clip.Try(() => m_Decoder = clip.Open()))
+        if (World.Current.Host.Audio is not { } device)
             return;
+        if (OpensAside)
+        {
+            (m_Opening, m_OpeningFrame) = (Task.Run(() => OpenAndStart(clip)), World.Current.Frame);
+            return;
+        }
+        if (clip.Try(() => m_Decoder = clip.Open()))
+            OpenOn(device);
+    }
+
+    static AudioClip.Decoder? OpenAndStart(AudioClip clip)
+    {
+        AudioClip.Decoder? decoder = null;
+        // Asking for nothing starts the decoding, and waits for its first samples.
+        if (clip.Try(() => (decoder = clip.Open()).Read([], 0, 0)))
+            return decoder;
+        decoder?.Dispose();
+        return null;
+    }
+
+    void OpenOn(IAudioDevice device)
+    {
         m_Stream = device.Open(m_Decoder!.SampleRate, m_Decoder.Channels);
         m_Stream.Gain = Volume;
     }
 
+    /// <summary>From the frame after the one that asked, which waits for it if it is not open yet.</summary>
+    void TakeOpened()
+    {
+        if (m_Opening == null || World.Current.Frame == m_OpeningFrame)
+            return;
+        m_Decoder = m_Opening.Result;
+        m_Opening = null;
+        if (m_Decoder != null && World.Current.Host.Audio is { } device)
+            OpenOn(device);
+    }
+
     void Feed()
     {
+        TakeOpened();
         // A clip damaged past its header is silent from there on; the time still runs, so the game goes on the same.
         if (m_Stream != null && m_Decoder != null && !Clip!.Try(this, static source => source.WriteAhead()))
         {

@@ -40,6 +40,10 @@ public sealed class SoundTests
         Sound.SetVolume(kAUDIO.BGM, 0.5f);
         var length = Sound.Play(kAUDIO.BGM, kSOUND_BGM.titleinst);
         Assert.InRange(length, 20, 40);
+        // The tune is read on another thread: the device has it from the next frame, fed well ahead.
+        Assert.Equal(0, speaker.WrittenSeconds);
+        game.Step();
+        Assert.InRange(speaker.WrittenSeconds, 0.4, 1);
         Assert.Equal((0.0875f, 0.5f), (speaker.Gain, Sound.GetVolume(kAUDIO.BGM)));
 
         Sound.Pause();

@@ -14,7 +14,7 @@ public sealed class SoundManager : SingletonGameObject<SoundManager>
         float maxVolume
     )
     {
-        var source = new SceneObject(audioType.ToString()).Add(new AudioSource { Loop = isLoop });
+        var source = new SceneObject(audioType.ToString()).Add(new AudioSource { Loop = isLoop, OpensAside = true });
         source.Node.SetParent(Node);
         m_ListOfSoundData.Add(
             new(maxVolume, folderPath.AppendLastSlash(), "." + fileExtention.TrimStart('.'), audioType, source)
