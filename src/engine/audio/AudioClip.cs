@@ -11,8 +11,15 @@ public sealed class AudioClip : Asset
         : base(name)
     {
         m_Read = read;
-        using var decoder = Open();
-        Length = (float)decoder.Length.TotalSeconds;
+        // Setting up a Vorbis decoder takes milliseconds that a screen that starts a tune can't spare: its pages tell.
+        var bytes = read();
+        if (bytes.AsSpan().StartsWith("OggS"u8))
+            Length = (float)OggSamples.LengthOf(bytes).TotalSeconds;
+        else
+        {
+            using var decoder = Open(bytes);
+            Length = (float)decoder.Length.TotalSeconds;
+        }
     }
 
     /// <summary>Seconds.</summary>
@@ -41,9 +48,10 @@ public sealed class AudioClip : Asset
         }
     }
 
-    internal Decoder Open()
+    internal Decoder Open() => Open(m_Read());
+
+    static Decoder Open(byte[] bytes)
     {
-        var bytes = m_Read();
         if (bytes.AsSpan().StartsWith("OggS"u8))
         {
             var ogg = new OggSamples(bytes);

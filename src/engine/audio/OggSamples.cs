@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using NVorbis;
 
 namespace TarnGame.Engine;
@@ -19,6 +20,30 @@ sealed class OggSamples : IDisposable
     {
         m_Reader = new VorbisReader(new MemoryStream(file));
         (SampleRate, Channels, Length) = (m_Reader.SampleRate, m_Reader.Channels, m_Reader.TotalTime);
+    }
+
+    /// <summary>
+    /// The length that the pages of the file give, without setting up a decoder: the sample position at the end of the
+    /// last page, over the rate in the identification header.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file doesn't start and end as a Vorbis stream does.</exception>
+    public static TimeSpan LengthOf(ReadOnlySpan<byte> file)
+    {
+        const int kHEADER = 27;
+        if (file.Length < kHEADER || !file.StartsWith("OggS"u8))
+            throw new InvalidDataException("The file has no Ogg page.");
+        var data = kHEADER + file[26];
+        var identification = data < file.Length ? file[data..] : [];
+        if (identification.Length < 16 || identification[0] != 1 || !identification[1..].StartsWith("vorbis"u8))
+            throw new InvalidDataException("The first page holds no Vorbis stream.");
+        var rate = BinaryPrimitives.ReadInt32LittleEndian(identification[12..]);
+        var last = file.LastIndexOf("OggS"u8);
+        if (rate <= 0 || last < 0 || file.Length - last < kHEADER)
+            throw new InvalidDataException("The stream has no last page.");
+        var samples = BinaryPrimitives.ReadInt64LittleEndian(file[(last + 6)..]);
+        if (samples < 0)
+            throw new InvalidDataException("The last page has no position.");
+        return TimeSpan.FromSeconds((double)samples / rate);
     }
 
     public int SampleRate { get; }
