@@ -61,16 +61,29 @@ sealed class DesktopHost : IHost, IDisposable
 
     public string Clipboard
     {
-        get => SDL_GetClipboardText() ?? "";
-        set => SDL_SetClipboardText(value);
+        get
+        {
+            m_Window.FinishShowing();
+            return SDL_GetClipboardText() ?? "";
+        }
+        set
+        {
+            m_Window.FinishShowing();
+            SDL_SetClipboardText(value);
+        }
     }
 
     /// <summary>SDL keeps the screen saver off while its window is open, unless told otherwise; this says so outright.</summary>
     public bool NeverSleeps
     {
-        get => !SDL_ScreenSaverEnabled();
+        get
+        {
+            m_Window.FinishShowing();
+            return !SDL_ScreenSaverEnabled();
+        }
         set
         {
+            m_Window.FinishShowing();
             if (!(value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver()))
                 Log.Warning($"The screen saver could not be switched: {SDL_GetError()}");
         }
@@ -91,6 +104,8 @@ sealed class DesktopHost : IHost, IDisposable
     /// <summary>Runs a frame and waits until the next is due. Answers the seconds that the frame itself took.</summary>
     public double RunFrame()
     {
+        // The last frame's copy to the display ran beside the wait for this one.
+        m_Window.FinishShowing();
         m_Events.Poll();
         m_World.Resize(m_Window.DesignSize);
         if (m_Window.IsMinimised)

@@ -318,7 +318,8 @@ public sealed class DrawingTests
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
         }
 
-        // Through a cross-fade under text and a shadow, a fade over all, and an icon that slides across the bands.
+        // Through a cross-fade under a glow, text and a shadow, a fade over all, and an icon that slides across the
+        // bands. The glow works on the pixels, so the bands under it are played back before it is drawn.
         static List<byte[]> Frames(bool inBands)
         {
             using var game = Rig.Empty();
@@ -331,6 +332,7 @@ public sealed class DrawingTests
                         .Set(picture => picture.Size = new(720, 1280))
                         .Set(picture => picture.Color = Palette.Rose)
                         .As(out var crossFade),
+                    Piece(new ParticleGlow { Texture = Theme.Seal().Picture, Size = new(500, 400) }).At(40, 120),
                     Theme.Seal().Rotated(17).At(-120, 300),
                     Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(60, 40),
                     Theme.Icon("mail", 90).As(out var icon),

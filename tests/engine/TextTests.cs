@@ -89,6 +89,49 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void Text_laid_out_while_its_fonts_load_ahead_waits_for_them_and_comes_out_as_it_would_have()
+    {
+        try
+        {
+            foreach (
+                var (language, text) in new[]
+                {
+                    ("zh-Hant", "夜班櫃檯 敬獻"),
+                    ("ko", "야간 창구에서"),
+                    ("en", "The Night Desk"),
+                }
+            )
+            {
+                Fonts.Language = language;
+                Fonts.Preload(FontFamily.Serif, bold: true);
+                var during = Heading(text);
+                // A language set while they load applies once they have, and not to the line that they load in.
+                Fonts.Preload(FontFamily.Serif, bold: true);
+                Fonts.Language = language;
+                Assert.Equal(Heading(text), during);
+                Assert.InRange(during.Size.X, 40, 600);
+            }
+        }
+        finally
+        {
+            Fonts.Language = "en";
+        }
+
+        static (Vector2 Size, string Lines) Heading(string text)
+        {
+            var label = new UILabel
+            {
+                Text = text,
+                FontSize = 40,
+                Family = FontFamily.Serif,
+                Bold = true,
+                Size = new(600, 60),
+            };
+            return (label.TextSize, string.Join('|', label.Lines));
+        }
+    }
+
+    [Fact]
     public void Escaped_text_shows_its_brackets() =>
         Assert.Equal("[b]Pip[-]", Markup.Strip(Markup.Escape("[b]Pip[-]")));
 

@@ -138,9 +138,9 @@ public sealed class VideoTests : IDisposable
         }
         Assert.True(video.IsPlaying);
 
-        byte[] Drawn(bool composes)
+        byte[] Drawn(bool composes, bool inBands = true)
         {
-            stage.ComposesPlainLayers = composes;
+            (stage.ComposesPlainLayers, stage.DrawsInBands) = (composes, inBands);
             stage.Invalidate();
             stage.DrawChanges(window.Canvas, viewport);
             using var pixels = window.PeekPixels();
@@ -150,6 +150,8 @@ public sealed class VideoTests : IDisposable
         var worst = composed.Select((value, at) => Math.Abs(value - drawn[at])).Max();
         // Skia's smooth sampling rounds its weights to sixteenths of a pixel: a shade or two at most.
         Assert.InRange(worst, 0, 3);
+        // Doubled on several cores, each row is composed as one core composes it.
+        Assert.True(composed.AsSpan().SequenceEqual(Drawn(composes: true, inBands: false)));
     }
 
     static void Run(string program, params string[] arguments)

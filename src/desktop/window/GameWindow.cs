@@ -12,6 +12,7 @@ sealed unsafe class GameWindow : IDisposable
 {
     readonly SDL_Window* m_Window;
     GlScreen? m_Gl;
+    Presenter? m_Presenter;
     SKSurface? m_Surface;
     SKRectI m_Viewport;
     bool m_NeedsWholeUpdate;
@@ -64,7 +65,14 @@ sealed unsafe class GameWindow : IDisposable
     public string RendererName { get; private set; }
 
     internal GlScreen? Gl => m_Gl;
-    public bool IsMinimised => (SDL_GetWindowFlags(m_Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public bool IsMinimised
+    {
+        get
+        {
+            FinishShowing();
+            return (SDL_GetWindowFlags(m_Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+        }
+    }
 
     float Density => SDL_GetWindowPixelDensity(m_Window);
     float PixelsPerUnit => m_Viewport.Width / DesignSize.X;
@@ -95,9 +103,13 @@ sealed unsafe class GameWindow : IDisposable
         return ToDesign(x * width, y * height);
     }
 
+    /// <summary>Waits until the last frame is on the display, before anything else is asked of the window.</summary>
+    public void FinishShowing() => m_Presenter?.Wait();
+
     /// <summary>The window has a new size: the game area fits itself to it as a start at that size would.</summary>
     public void Resize()
     {
+        FinishShowing();
         int width,
             height;
         if (SDL_GetWindowSizeInPixels(m_Window, &width, &height) && width > 0 && height > 0)
@@ -108,6 +120,7 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>The window was resized or uncovered.</summary>
     public void LoseSurface()
     {
+        FinishShowing();
         if (m_Gl != null)
             m_Gl.Lose();
         else
@@ -117,6 +130,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Present(Stage stage)
     {
+        FinishShowing();
         if (m_Gl is { IsLost: true })
             FindGlAgain();
         if (m_Surface == null)
@@ -151,20 +165,12 @@ sealed unsafe class GameWindow : IDisposable
             SDL_UpdateWindowSurface(m_Window);
             return;
         }
-        var rects = stackalloc SDL_Rect[changed.Count];
-        for (var i = 0; i < changed.Count; i++)
-            rects[i] = new SDL_Rect
-            {
-                x = changed[i].Left,
-                y = changed[i].Top,
-                w = changed[i].Width,
-                h = changed[i].Height,
-            };
-        SDL_UpdateWindowSurfaceRects(m_Window, rects, changed.Count);
+        (m_Presenter ??= new Presenter(m_Window)).Show(changed);
     }
 
     public void SetTextInput(Rect? field)
     {
+        FinishShowing();
         if (field is not { } rect)
         {
             SDL_StopTextInput(m_Window);
@@ -186,6 +192,7 @@ sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         LoseSurface();
+        m_Presenter?.Dispose();
         m_Gl?.Dispose();
         SDL_DestroyWindow(m_Window);
         SDL_Quit();

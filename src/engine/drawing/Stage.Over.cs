@@ -8,7 +8,11 @@ namespace TarnGame.Engine;
 public sealed partial class Stage
 {
     readonly SpareSurface m_OverSpare = new();
+    readonly Bands m_OverBands = new();
     SKImage? m_Over;
+
+    // The surface of a layer whose recording plays on the other threads, until the next frame takes it up.
+    SKSurface? m_OverPlaying;
     SKRectI m_OverRect;
     int m_OverFirst;
     int m_OverCount;
@@ -70,6 +74,7 @@ public sealed partial class Stage
 
     void KeepOver(SKCanvas canvas, Matrix3x2 toPixels, SKRectI viewport)
     {
+        SettleOver();
         var isKept = m_Over != null || m_OverSpare.Bytes > 0;
         if (isKept && (IsIdle(ref m_OverIdleFrames) || viewport != m_OverViewport))
         {
@@ -98,21 +103,36 @@ public sealed partial class Stage
         if (corner.IsEmpty || m_OverSpare.Take(canvas, new SKImageInfo(corner.Width, corner.Height)) is not { } surface)
             return;
         var area = SKRectI.Create(corner.Size);
-        surface.Canvas.Clear(SKColors.Transparent);
         var shift = Matrix3x2.CreateTranslation(-corner.Left, -corner.Top);
-        var recording = m_Bands.Begin(surface.Canvas, area);
+        var recording = m_OverBands.Begin(surface.Canvas, area);
+        (recording ?? surface.Canvas).Clear(SKColors.Transparent);
         DrawRange(recording ?? surface.Canvas, toPixels * shift, area, first, end, mayKeep: true);
+        // Played on the other threads once this frame is drawn, without it: a frame that drew the layer too would be
+        // the longest of a carousel's whole turn.
         if (recording != null)
-            m_Bands.Finish();
+            m_OverBands.FinishLater();
         surface.Canvas.Restore();
-        (m_Over, m_OverFirst, m_OverCount, m_OverViewport, m_OverRect, m_OverIdleFrames) = (
-            surface.Snapshot(),
+        (m_OverFirst, m_OverCount, m_OverViewport, m_OverRect, m_OverIdleFrames) = (
             first,
             m_UnchangedOver,
             viewport,
             corner,
             0
         );
+        if (recording != null)
+            m_OverPlaying = surface;
+        else
+            m_Over = surface.Snapshot();
+    }
+
+    /// <summary>The cached layer, once the recording of its widgets has played into it.</summary>
+    void SettleOver()
+    {
+        if (m_OverPlaying == null)
+            return;
+        m_OverBands.WaitForLater();
+        m_Over = m_OverPlaying.Snapshot();
+        m_OverPlaying = null;
     }
 
     /// <summary>When much is painted, and more than one widget lies over the changes, each of which blends over what is under it.</summary>
@@ -140,7 +160,11 @@ public sealed partial class Stage
     void FollowOver()
     {
         var first = m_OverFirst - m_OverShift;
-        if (m_Over != null && first >= m_OverStart && first + m_OverCount <= m_OverStart + m_UnchangedOver)
+        if (
+            (m_Over != null || m_OverPlaying != null)
+            && first >= m_OverStart
+            && first + m_OverCount <= m_OverStart + m_UnchangedOver
+        )
             m_OverFirst = first;
         else
             DropOver();
@@ -148,6 +172,9 @@ public sealed partial class Stage
 
     void DropOver()
     {
+        if (m_OverPlaying != null)
+            m_OverBands.WaitForLater();
+        m_OverPlaying = null;
         m_Over?.Dispose();
         (m_Over, m_OverCount, m_OverInk) = (null, 0, null);
     }

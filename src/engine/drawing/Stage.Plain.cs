@@ -70,7 +70,7 @@ public sealed partial class Stage
             m_Plains[count++] = over with { Bounds = m_OverRect, Ink = m_OverInk };
         }
 
-        Composite.Draw(s_Window, pixels, m_Plains.AsSpan(0, count));
+        Compose(s_Window, pixels, m_Plains.AsSpan(0, count));
         if (usesUnder)
             m_UnderIdleFrames = 0;
         if (end < m_Entries.Count)
@@ -83,6 +83,10 @@ public sealed partial class Stage
         }
         return true;
     }
+
+    /// <summary>Composes plain layers on a window in memory, on several cores where that pays.</summary>
+    internal void Compose(SKPixmap window, SKRectI area, ReadOnlySpan<PlainLayer> layers) =>
+        m_Bands.Compose(window, area, layers);
 
     bool TryPlain(int i, Matrix3x2 toPixels, int slot, out PlainLayer layer)
     {

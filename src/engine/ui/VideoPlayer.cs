@@ -97,7 +97,7 @@ public sealed class VideoPlayer : Widget
             && layer.Alpha == 255
         )
         {
-            Composite.Draw(s_Window, SKRectI.Intersect(canvas.DeviceClipBounds, layer.Bounds), [layer]);
+            World.Current.Stage.Compose(s_Window, SKRectI.Intersect(canvas.DeviceClipBounds, layer.Bounds), [layer]);
             return;
         }
         s_Paint.Color = Color.White.ToSkia(alpha);

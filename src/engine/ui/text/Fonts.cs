@@ -17,6 +17,7 @@ public enum FontFamily
 public static class Fonts
 {
     const char kBULLET = '\u2022';
+    const string kSAMPLE = "Aa";
 
     static readonly Dictionary<(FontFamily, bool, string), Typeface> s_Preferred = [];
     static readonly Dictionary<(string, int), Typeface> s_ByName = [];
@@ -28,8 +29,50 @@ public static class Fonts
             : null
     );
 
+    static Task s_Preload = Task.CompletedTask;
+
     /// <summary>A language tag such as "ko" or "zh-Hant". It applies to text laid out from now on.</summary>
-    public static string Language { get; set; } = "en";
+    public static string Language
+    {
+        get;
+        set
+        {
+            AwaitPreload();
+            field = value;
+        }
+    } = "en";
+
+    /// <summary>
+    /// Loads a font of the current language, the shaper and the line breaker on another thread, by laying out and
+    /// drawing a line in it, so that the first text on screen doesn't wait for them. Text laid out or drawn meanwhile
+    /// waits for that line.
+    /// </summary>
+    public static void Preload(FontFamily family, bool bold)
+    {
+        AwaitPreload();
+        s_Preload = Task.Run(() =>
+        {
+            try
+            {
+                var layout = new TextLayout(new Markup(kSAMPLE, readTags: false), family, bold, 32, 1.2f, new(600, 64));
+                using var painter = new TextPainter(layout, _ => new(0, 32), int.MaxValue);
+                using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+                painter.Draw(surface.Canvas, Color.White, default, 1);
+            }
+            catch (Exception error)
+            {
+                // The first label then loads what is still missing, and fails as it would have.
+                Log.Error($"The fonts could not be loaded ahead: {error}");
+            }
+        });
+    }
+
+    /// <summary>Before the fonts, the shaper's buffer or the painter's are touched on the main thread.</summary>
+    internal static void AwaitPreload()
+    {
+        if (!s_Preload.IsCompleted)
+            s_Preload.Wait();
+    }
 
     internal static Typeface For(ReadOnlySpan<char> grapheme, FontFamily family, bool bold)
     {

@@ -119,15 +119,7 @@ public sealed class UILabel : Widget
     public override bool IsBlank => Text == "";
     public override float Overhang => FontSize * 0.4f + Math.Max(0, TextSize.Y - Height);
 
-    TextLayout Layout =>
-        m_Layout ??= new TextLayout(
-            new Markup(Text, ReadsTags),
-            Family,
-            Bold,
-            FontSize,
-            LineHeight,
-            Fit == LabelFit.Shrink ? base.Size : base.Size with { Y = float.PositiveInfinity }
-        );
+    TextLayout Layout => m_Layout ??= NewLayout();
 
     /// <summary>The middle of a caret before that character of <see cref="Text"/>, in the label's object's space.</summary>
     public Vector2 CaretPosition(int index)
@@ -147,11 +139,25 @@ public sealed class UILabel : Widget
 
     protected internal override void Draw(SKCanvas canvas, float alpha)
     {
+        Fonts.AwaitPreload();
         m_Painter ??= new TextPainter(Layout, LineStart, VisibleLength);
         m_Painter.Draw(canvas, Color, Outline, alpha);
     }
 
     protected override void OnDisable() => DropPainter();
+
+    TextLayout NewLayout()
+    {
+        Fonts.AwaitPreload();
+        return new TextLayout(
+            new Markup(Text, ReadsTags),
+            Family,
+            Bold,
+            FontSize,
+            LineHeight,
+            Fit == LabelFit.Shrink ? base.Size : base.Size with { Y = float.PositiveInfinity }
+        );
+    }
 
     int PlainIndex(int glyph) => glyph < Layout.Glyphs.Count ? Layout.Glyphs[glyph].Index : Layout.Text.Plain.Length;
 

@@ -96,6 +96,9 @@ public sealed class Initialization : TarnObject
         backend.InitializeGoogle(App.Services.Settings.GoogleWebClientId);
         // A failed check does not stop the start: the title finds out that the server is away, and says so.
         backend.CheckAndFixDependenciesAsync(_ => Invoke(ReadyToStart, kSTART_DELAY));
+        // The logo's name is the first text on screen: its font, the shaper and the line breaker load while the start
+        // waits, from the first frame on, which this would otherwise delay.
+        Invoke(PreloadFonts, 0);
 
         IAPManager.OnPurchaseReady += NetworkManager.Instance.OnPurchaseReady;
         IAPManager.OnPurchaseComplete += NetworkManager.Instance.OnPurchaseComplete;
@@ -140,6 +143,12 @@ public sealed class Initialization : TarnObject
         LocalPushManager.Instance.Clear();
         // The banners count frames, and a minimised window has none.
         AlarmManager.Instance.ResumeAlarm();
+    }
+
+    static void PreloadFonts()
+    {
+        Fonts.Language = LocalizationSettings.Instance.GetCurrentLanguage().ToLocale();
+        Fonts.Preload(FontFamily.Serif, bold: true);
     }
 
     static void OpenLogo() => GameManager.Instance.AddLayer<UILogo>(Constants.kPREFAB_UI_LOGO);
