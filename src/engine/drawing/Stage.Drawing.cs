@@ -89,7 +89,7 @@ public sealed partial class Stage
                 Draw(recording, toPixels, pixels, mayUseUnder: true);
                 m_Bands.Finish();
             }
-            else
+            else if (!TryDrawOverBack(canvas, toPixels, pixels))
                 Draw(canvas, toPixels, pixels, mayUseUnder: true);
         m_OverBands.StartLater();
         return m_Painted;
@@ -113,11 +113,38 @@ public sealed partial class Stage
             viewport.Top + viewport.Height / 2f
         );
 
-    void Draw(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels, bool mayUseUnder = false)
+    /// <summary>
+    /// Draws those pixels as <see cref="Draw"/> does where only the widget at the back works on the pixels, as a playing
+    /// video does: it draws alone, and what lies over it draws on several cores.
+    /// </summary>
+    bool TryDrawOverBack(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels)
+    {
+        var (first, _, usesUnder) = Drawn(toPixels, pixels, mayUseUnder: true);
+        if (
+            usesUnder
+            || first < 0
+            || !BlendsOver(first + 1, m_Entries.Count)
+            || !IsWorthBands(toPixels, pixels)
+            || !m_Bands.CanBegin(canvas, pixels)
+        )
+            return false;
+        canvas.Save();
+        canvas.ClipRect(pixels);
+        DrawRange(canvas, toPixels, pixels, first, first + 1, mayKeep: true);
+        canvas.Restore();
+        Draw(m_Bands.Begin(canvas, pixels)!, toPixels, pixels, mayUseUnder: true, isBackDrawn: true);
+        m_Bands.Finish();
+        return true;
+    }
+
+    /// <param name="isBackDrawn">The topmost widget that covers the pixels is on them already.</param>
+    void Draw(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels, bool mayUseUnder = false, bool isBackDrawn = false)
     {
         canvas.Save();
         canvas.ClipRect(pixels);
         var (first, end, usesUnder) = Drawn(toPixels, pixels, mayUseUnder);
+        if (isBackDrawn)
+            first++;
         if (usesUnder)
         {
             canvas.DrawImage(m_Under, m_UnderViewport.Left, m_UnderViewport.Top, SKSamplingOptions.Default, s_Copy);
