@@ -239,7 +239,8 @@ public sealed class DrawingTests
         using var skia = new SKBitmap(720, 1280);
         using var skiaCanvas = new SKCanvas(skia);
         using var whole = SKSurface.Create(new SKImageInfo(720, 1280));
-        // Soft edges take every alpha; clear rows and margins are skipped, and a shift by a column shows at once.
+        // Soft edges take every alpha, and a solid block none; clear rows and margins are skipped, and a shift by a column
+        // shows at once.
         var soft = Texture.Paint(
             "Soft",
             160,
@@ -257,6 +258,7 @@ public sealed class DrawingTests
                 };
                 canvas.DrawRect(20, 0, 130, 120, paint);
                 canvas.DrawRect(0, 50, 160, 4, new SKPaint { Color = SKColors.Orange.WithAlpha(200) });
+                canvas.DrawRect(30, 96, 100, 20, new SKPaint { Color = SKColors.Navy });
                 canvas.DrawRect(0, 80, 160, 6, new SKPaint { BlendMode = SKBlendMode.Clear });
             }
         );
@@ -316,7 +318,8 @@ public sealed class DrawingTests
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
         }
 
-        // Through a cross-fade under text and a shadow, a fade over all, and an icon that slides across the bands.
+        // Through a cross-fade under a glow, text and a shadow, a fade over all, and an icon that slides across the
+        // bands. The glow works on the pixels, so the bands under it are played back before it is drawn.
         static List<byte[]> Frames(bool inBands)
         {
             using var game = Rig.Empty();
@@ -329,6 +332,7 @@ public sealed class DrawingTests
                         .Set(picture => picture.Size = new(720, 1280))
                         .Set(picture => picture.Color = Palette.Rose)
                         .As(out var crossFade),
+                    Piece(new ParticleGlow { Texture = Theme.Seal().Picture, Size = new(500, 400) }).At(40, 120),
                     Theme.Seal().Rotated(17).At(-120, 300),
                     Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(60, 40),
                     Theme.Icon("mail", 90).As(out var icon),

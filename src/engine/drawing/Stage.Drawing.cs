@@ -15,6 +15,11 @@ public sealed partial class Stage
     readonly List<Texture> m_Undecoded = [];
     readonly Bands m_Bands = new();
     int m_HeldFrames;
+
+    // While an area is drawn in bands: the canvas whose pixels they fill, that area, and the recording under way.
+    SKCanvas? m_BandTarget;
+    SKRectI m_BandArea;
+    SKCanvas? m_Recording;
     Matrix3x2 m_ToPixels = Matrix3x2.Identity;
 
     /// <summary>What shows where no widget does.</summary>
@@ -80,14 +85,13 @@ public sealed partial class Stage
             DecodeNewPictures();
         KeepUnder(canvas, toPixels, viewport);
         KeepOver(canvas, toPixels, viewport);
-        var mayBand = BlendsOver(0, m_Entries.Count);
         foreach (var pixels in m_Painted)
             if (TryDrawPlain(canvas, toPixels, pixels))
                 continue;
-            else if (mayBand && IsWorthBands(toPixels, pixels) && m_Bands.Begin(canvas, pixels) is { } recording)
+            else if (IsWorthBands(toPixels, pixels) && BeginBands(canvas, pixels))
             {
-                Draw(recording, toPixels, pixels, mayUseUnder: true);
-                m_Bands.Finish();
+                Draw(canvas, toPixels, pixels, mayUseUnder: true);
+                FinishBands();
             }
             else if (!TryDrawOverBack(canvas, toPixels, pixels))
                 Draw(canvas, toPixels, pixels, mayUseUnder: true);
@@ -140,29 +144,78 @@ public sealed partial class Stage
     /// <param name="isBackDrawn">The topmost widget that covers the pixels is on them already.</param>
     void Draw(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels, bool mayUseUnder = false, bool isBackDrawn = false)
     {
-        canvas.Save();
-        canvas.ClipRect(pixels);
+        // In bands, the pixels are clipped already, and each recording starts from that clip.
+        var isBanded = m_BandTarget != null;
+        if (!isBanded)
+        {
+            canvas.Save();
+            canvas.ClipRect(pixels);
+        }
         var (first, end, usesUnder) = Drawn(toPixels, pixels, mayUseUnder);
         if (isBackDrawn)
             first++;
         if (usesUnder)
         {
-            canvas.DrawImage(m_Under, m_UnderViewport.Left, m_UnderViewport.Top, SKSamplingOptions.Default, s_Copy);
+            Pen(canvas)
+                .DrawImage(m_Under, m_UnderViewport.Left, m_UnderViewport.Top, SKSamplingOptions.Default, s_Copy);
             m_UnderIdleFrames = 0;
         }
         else if (first < 0)
-            canvas.Clear(Background.ToSkia());
+            Pen(canvas).Clear(Background.ToSkia());
         DrawRange(canvas, toPixels, pixels, Math.Max(first, 0), end, mayKeep: mayUseUnder);
         if (end < m_Entries.Count)
         {
-            canvas.Save();
-            canvas.ClipPath(m_OverOutline);
-            canvas.DrawImage(m_Over, m_OverRect.Left, m_OverRect.Top, SKSamplingOptions.Default, null);
-            canvas.Restore();
+            var pen = Pen(canvas);
+            pen.Save();
+            pen.ClipPath(m_OverOutline);
+            pen.DrawImage(m_Over, m_OverRect.Left, m_OverRect.Top, SKSamplingOptions.Default, null);
+            pen.Restore();
             m_OverIdleFrames = 0;
             DrawRange(canvas, toPixels, pixels, OverEnd, m_Entries.Count, mayKeep: true);
         }
-        canvas.Restore();
+        if (!isBanded)
+            canvas.Restore();
+    }
+
+    /// <summary>
+    /// Starts drawing that area of the canvas in bands, until <see cref="FinishBands"/>; false where they can't be had,
+    /// and the canvas is drawn on straight.
+    /// </summary>
+    bool BeginBands(SKCanvas canvas, SKRectI area)
+    {
+        canvas.Save();
+        canvas.ClipRect(area);
+        if (m_Bands.Begin(canvas, area) is not { } recording)
+        {
+            canvas.Restore();
+            return false;
+        }
+        (m_BandTarget, m_BandArea, m_Recording) = (canvas, area, recording);
+        return true;
+    }
+
+    void FinishBands()
+    {
+        if (m_Recording != null)
+            m_Bands.Finish();
+        m_BandTarget!.Restore();
+        (m_BandTarget, m_Recording) = (null, null);
+    }
+
+    /// <summary>
+    /// What to draw on: in bands, the recording. A widget that works on the pixels themselves, as a glow does, can't be
+    /// recorded: what was recorded under it is played back first, it is drawn on the pixels, and a new recording starts.
+    /// </summary>
+    SKCanvas Pen(SKCanvas canvas, bool isRecordable = true)
+    {
+        if (m_BandTarget == null)
+            return canvas;
+        if (isRecordable)
+            return m_Recording ??= m_Bands.Begin(m_BandTarget, m_BandArea) ?? m_BandTarget;
+        if (m_Recording != null)
+            m_Bands.Finish();
+        m_Recording = null;
+        return m_BandTarget;
     }
 
     /// <summary>
@@ -209,7 +262,9 @@ public sealed partial class Stage
                 continue;
             if (widget.WorksOnPixels && widget.Still?.HasMoved(placement) == true)
                 return int.MinValue / 2;
-            count++;
+            // One drawn between the bands saves them nothing.
+            if (widget.BlendsOver)
+                count++;
         }
         return count;
     }
@@ -222,13 +277,14 @@ public sealed partial class Stage
             var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
             if (widget is TouchArea || !ToSkia(placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels))
                 continue;
-            canvas.Save();
-            canvas.ClipRect(ToSkia(placement.Clip.Transform(toPixels)));
+            var pen = Pen(canvas, widget.BlendsOver);
+            pen.Save();
+            pen.ClipRect(ToSkia(placement.Clip.Transform(toPixels)));
             // A widget draws as on paper: from its top left corner, y down.
             var m = DrawMatrix(widget, placement, toPixels);
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            pen.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             World.Guard(
-                (widget, canvas, placement, mayKeep, IsRecording: m_Bands.IsRecording || m_OverBands.IsRecording),
+                (widget, canvas: pen, placement, mayKeep, IsRecording: m_Bands.IsRecording || m_OverBands.IsRecording),
                 static call =>
                 {
                     if (call.mayKeep && call.widget.IsCostly && (!call.widget.IsHeld || call.IsRecording))
@@ -242,20 +298,8 @@ public sealed partial class Stage
                         call.widget.Draw(call.canvas, call.placement.Alpha);
                 }
             );
-            canvas.Restore();
+            pen.Restore();
         }
-    }
-
-    /// <summary>
-    /// Whether every widget there blends over what is under it. One that adds light is drawn by our own code, which
-    /// works on the pixels and so can't be recorded for the bands.
-    /// </summary>
-    bool BlendsOver(int first, int end)
-    {
-        for (var i = first; i < end; i++)
-            if (!m_Entries[i].Widget.BlendsOver)
-                return false;
-        return true;
     }
 
     static bool Covers(in Entry entry, Matrix3x2 toPixels, SKRectI pixels) =>

@@ -56,10 +56,10 @@ public sealed partial class Stage
         var first = m_Unchanged - 1;
         while (first >= 0 && !Covers(m_Entries[first], toPixels * shift, area))
             first--;
-        var recording = BlendsOver(0, m_Unchanged) ? m_Bands.Begin(surface.Canvas, area) : null;
-        DrawRange(recording ?? surface.Canvas, toPixels * shift, area, Math.Max(first, 0), m_Unchanged, mayKeep: true);
-        if (recording != null)
-            m_Bands.Finish();
+        var isBanded = BeginBands(surface.Canvas, area);
+        DrawRange(surface.Canvas, toPixels * shift, area, Math.Max(first, 0), m_Unchanged, mayKeep: true);
+        if (isBanded)
+            FinishBands();
         surface.Canvas.Restore();
         m_UnderIdleFrames = 0;
         (m_Under, m_UnderCount, m_UnderViewport, m_UnderBackground) = (
