@@ -153,7 +153,7 @@ public sealed class VideoTests : IDisposable
         // Doubled on several cores, each row is composed as one core composes it.
         Assert.True(composed.AsSpan().SequenceEqual(Drawn(composes: true, inBands: false)));
 
-        // Keys over it, as a call's are, which are drawn on several cores over the video drawn alone while their cached
+        // Keys over it, as a call's are, drawn on several cores over the video, which is drawn alone, while their cached
         // layer is made: a smoothed edge rounds a shade apart at most.
         m_Game.Place(Theme.Tile(300, 120).Set(tile => tile.Shadow = 14).At(0, -400));
         m_Game.Place(Theme.Title("Élan 鴿", 400).At(0, -400));

@@ -32,7 +32,9 @@ sealed class Bands : IDisposable
     /// </summary>
     public SKCanvas? Begin(SKCanvas canvas, SKRectI area)
     {
-        if (!CanBegin(canvas, area) || !canvas.Surface!.PeekPixels(m_Target))
+        if (!IsEnabled || (long)area.Width * area.Height < kMIN_PIXELS || area.Height < 2 * BandPlayer.kMIN_ROWS)
+            return null;
+        if (canvas.Context != null || canvas.Surface is not { } surface || !surface.PeekPixels(m_Target))
             return null;
         (m_Area, IsRecording) = (area, true);
         var recorder = m_Recorder.BeginRecording(
@@ -44,14 +46,6 @@ sealed class Bands : IDisposable
         recorder.ClipRect(canvas.DeviceClipBounds);
         return recorder;
     }
-
-    /// <summary>Whether <see cref="Begin"/> would answer a canvas, if the canvas's pixels can be reached.</summary>
-    public bool CanBegin(SKCanvas canvas, SKRectI area) =>
-        IsEnabled
-        && (long)area.Width * area.Height >= kMIN_PIXELS
-        && area.Height >= 2 * BandPlayer.kMIN_ROWS
-        && canvas.Context == null
-        && canvas.Surface != null;
 
     /// <summary>Plays what was drawn since <see cref="Begin"/> into the pixels, and waits until all is there.</summary>
     public void Finish()

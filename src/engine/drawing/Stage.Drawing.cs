@@ -93,7 +93,7 @@ public sealed partial class Stage
                 Draw(canvas, toPixels, pixels, mayUseUnder: true);
                 FinishBands();
             }
-            else if (!TryDrawOverBack(canvas, toPixels, pixels))
+            else
                 Draw(canvas, toPixels, pixels, mayUseUnder: true);
         m_OverBands.StartLater();
         return m_Painted;
@@ -117,32 +117,7 @@ public sealed partial class Stage
             viewport.Top + viewport.Height / 2f
         );
 
-    /// <summary>
-    /// Draws those pixels as <see cref="Draw"/> does where only the widget at the back works on the pixels, as a playing
-    /// video does: it draws alone, and what lies over it draws on several cores.
-    /// </summary>
-    bool TryDrawOverBack(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels)
-    {
-        var (first, _, usesUnder) = Drawn(toPixels, pixels, mayUseUnder: true);
-        if (
-            usesUnder
-            || first < 0
-            || !BlendsOver(first + 1, m_Entries.Count)
-            || !IsWorthBands(toPixels, pixels)
-            || !m_Bands.CanBegin(canvas, pixels)
-        )
-            return false;
-        canvas.Save();
-        canvas.ClipRect(pixels);
-        DrawRange(canvas, toPixels, pixels, first, first + 1, mayKeep: true);
-        canvas.Restore();
-        Draw(m_Bands.Begin(canvas, pixels)!, toPixels, pixels, mayUseUnder: true, isBackDrawn: true);
-        m_Bands.Finish();
-        return true;
-    }
-
-    /// <param name="isBackDrawn">The topmost widget that covers the pixels is on them already.</param>
-    void Draw(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels, bool mayUseUnder = false, bool isBackDrawn = false)
+    void Draw(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels, bool mayUseUnder = false)
     {
         // In bands, the pixels are clipped already, and each recording starts from that clip.
         var isBanded = m_BandTarget != null;
@@ -152,8 +127,6 @@ public sealed partial class Stage
             canvas.ClipRect(pixels);
         }
         var (first, end, usesUnder) = Drawn(toPixels, pixels, mayUseUnder);
-        if (isBackDrawn)
-            first++;
         if (usesUnder)
         {
             Pen(canvas)
