@@ -239,7 +239,8 @@ public sealed class DrawingTests
         using var skia = new SKBitmap(720, 1280);
         using var skiaCanvas = new SKCanvas(skia);
         using var whole = SKSurface.Create(new SKImageInfo(720, 1280));
-        // Soft edges take every alpha; clear rows and margins are skipped, and a shift by a column shows at once.
+        // Soft edges take every alpha, and a solid block none; clear rows and margins are skipped, and a shift by a column
+        // shows at once.
         var soft = Texture.Paint(
             "Soft",
             160,
@@ -257,6 +258,7 @@ public sealed class DrawingTests
                 };
                 canvas.DrawRect(20, 0, 130, 120, paint);
                 canvas.DrawRect(0, 50, 160, 4, new SKPaint { Color = SKColors.Orange.WithAlpha(200) });
+                canvas.DrawRect(30, 96, 100, 20, new SKPaint { Color = SKColors.Navy });
                 canvas.DrawRect(0, 80, 160, 6, new SKPaint { BlendMode = SKBlendMode.Clear });
             }
         );

@@ -43,6 +43,33 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void An_object_stands_as_its_latest_scale_and_turn_say()
+    {
+        using var game = Rig.Empty();
+        var shape = game.Place(Layout.Shape(100, 40, Palette.Rose));
+        var node = shape.Node;
+        // Each change in turn, and back: a matrix kept from before any of them would show.
+        foreach (
+            var (scale, degrees, size) in new (Vector2, float, Vector2)[]
+            {
+                (new(1, 1), 90, new(40, 100)),
+                (new(2, 1), 90, new(40, 200)),
+                (new(2, 1), 0, new(200, 40)),
+                (new(1, 0.5f), 0, new(100, 20)),
+                (new(1, 0.5f), -90, new(20, 100)),
+            }
+        )
+        {
+            (node.Scale, node.Rotation) = (scale, degrees);
+            game.Step();
+            _ = game.World.Stage.Widgets.Count();
+            var bounds = shape.Placement.Bounds;
+            Assert.Equal(size.X, bounds.Max.X - bounds.Min.X, 0.01f);
+            Assert.Equal(size.Y, bounds.Max.Y - bounds.Min.Y, 0.01f);
+        }
+    }
+
+    [Fact]
     public void A_routine_runs_to_its_first_wait_and_ends_with_its_object()
     {
         using var game = Rig.Empty();

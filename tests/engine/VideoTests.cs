@@ -152,6 +152,14 @@ public sealed class VideoTests : IDisposable
         Assert.InRange(worst, 0, 3);
         // Doubled on several cores, each row is composed as one core composes it.
         Assert.True(composed.AsSpan().SequenceEqual(Drawn(composes: true, inBands: false)));
+
+        // Keys over it, as a call's are, drawn on several cores over the video, which is drawn alone, while their cached
+        // layer is made: a smoothed edge rounds a shade apart at most.
+        m_Game.Place(Theme.Tile(300, 120).Set(tile => tile.Shadow = 14).At(0, -400));
+        m_Game.Place(Theme.Title("Élan 鴿", 400).At(0, -400));
+        m_Game.Step();
+        var (banded, single) = (Drawn(composes: true), Drawn(composes: true, inBands: false));
+        Assert.InRange(banded.Select((value, at) => Math.Abs(value - single[at])).Max(), 0, 2);
     }
 
     static void Run(string program, params string[] arguments)

@@ -195,6 +195,12 @@ static unsafe class Composite
                 var light = Avx.LoadVector256(from + x).AsInt32();
                 if (light == Vector256<int>.Zero)
                     continue;
+                // Opaque pixels at full alpha cover the row's: most of a figure's part is so.
+                if (alpha == 255 && (light >>> 24) == Vector256.Create(255))
+                {
+                    Avx.Store(row + x, light.AsUInt32());
+                    continue;
+                }
                 var (even, odd) = (light & low, (light >>> 8) & low);
                 if (alpha < 255)
                     (even, odd) = (Times(even, factor), Times(odd, factor));

@@ -8,17 +8,30 @@ public sealed partial class SceneObject
         set => Change(ref field, value);
     }
 
+    // Its scale and turn, without the position: the stage asks for every object's matrix each frame that anything
+    // changed, and few of them turn or scale meanwhile.
+    Matrix3x2 m_Turn = Matrix3x2.Identity;
+    bool m_IsTurnStale;
+
     public Vector2 Scale
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            Change(ref field, value);
+            m_IsTurnStale = true;
+        }
     } = Vector2.One;
 
     /// <summary>Degrees, counter-clockwise.</summary>
     public float Rotation
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            Change(ref field, value);
+            m_IsTurnStale = true;
+        }
     }
 
     /// <summary>Multiplies the alpha of every widget on and below this object.</summary>
@@ -51,9 +64,14 @@ public sealed partial class SceneObject
     {
         get
         {
-            var matrix = Matrix3x2.CreateScale(Scale);
-            if (Rotation != 0)
-                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+            if (m_IsTurnStale)
+            {
+                m_Turn = Matrix3x2.CreateScale(Scale);
+                if (Rotation != 0)
+                    m_Turn *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+                m_IsTurnStale = false;
+            }
+            var matrix = m_Turn;
             matrix.Translation = Position;
             return matrix;
         }
