@@ -23,10 +23,11 @@ sealed class OggSamples : IDisposable
     }
 
     /// <summary>
-    /// The length that the pages of the file give, without setting up a decoder: the sample position at the end of the
-    /// last page, over the rate in the identification header.
+    /// The length that the pages of the file give, without setting up a decoder: the sample position of the last whole
+    /// page that has one, over the rate in the identification header. The pages are walked from the first, as the bytes
+    /// "OggS" may stand inside a packet, and a torn last page is no end.
     /// </summary>
-    /// <exception cref="InvalidDataException">The file doesn't start and end as a Vorbis stream does.</exception>
+    /// <exception cref="InvalidDataException">The file doesn't start as a Vorbis stream does, or no page ends a packet.</exception>
     public static TimeSpan LengthOf(ReadOnlySpan<byte> file)
     {
         const int kHEADER = 27;
@@ -37,12 +38,27 @@ sealed class OggSamples : IDisposable
         if (identification.Length < 16 || identification[0] != 1 || !identification[1..].StartsWith("vorbis"u8))
             throw new InvalidDataException("The first page holds no Vorbis stream.");
         var rate = BinaryPrimitives.ReadInt32LittleEndian(identification[12..]);
-        var last = file.LastIndexOf("OggS"u8);
-        if (rate <= 0 || last < 0 || file.Length - last < kHEADER)
-            throw new InvalidDataException("The stream has no last page.");
-        var samples = BinaryPrimitives.ReadInt64LittleEndian(file[(last + 6)..]);
+        if (rate <= 0)
+            throw new InvalidDataException("The stream has no sample rate.");
+        var samples = -1L;
+        for (var page = 0; file.Length - page >= kHEADER && file[page..].StartsWith("OggS"u8) && file[page + 4] == 0; )
+        {
+            var segments = file[page + 26];
+            if (file.Length - page < kHEADER + segments)
+                break;
+            var size = kHEADER + segments;
+            foreach (var lacing in file.Slice(page + kHEADER, segments))
+                size += lacing;
+            if (file.Length - page < size)
+                break;
+            // A page on which no packet ends says -1.
+            var position = BinaryPrimitives.ReadInt64LittleEndian(file[(page + 6)..]);
+            if (position >= 0)
+                samples = position;
+            page += size;
+        }
         if (samples < 0)
-            throw new InvalidDataException("The last page has no position.");
+            throw new InvalidDataException("No page of the stream gives a position.");
         return TimeSpan.FromSeconds((double)samples / rate);
     }
 

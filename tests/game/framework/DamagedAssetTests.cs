@@ -107,4 +107,43 @@ public sealed class DamagedAssetTests
         Assert.Equal(0, speaker.WrittenSeconds);
         Assert.Single(game.Logged, line => line.Contains("misaligned is damaged"));
     }
+
+    /// <summary>An Ogg page: its header, one segment of the given data, and where its samples end.</summary>
+    static byte[] Page(long position, byte[] data)
+    {
+        var header = new byte[27];
+        "OggS"u8.CopyTo(header);
+        BitConverter.TryWriteBytes(header.AsSpan(6), position);
+        header[26] = 1;
+        return [.. header, (byte)data.Length, .. data];
+    }
+
+    static byte[] Identification()
+    {
+        var packet = new byte[30];
+        packet[0] = 1;
+        "vorbis"u8.CopyTo(packet.AsSpan(1));
+        packet[11] = 2;
+        BitConverter.TryWriteBytes(packet.AsSpan(12), 44100);
+        return packet;
+    }
+
+    [Theory]
+    [InlineData("whole", 2.0)]
+    [InlineData("the bytes of a page's mark inside a packet", 2.0)]
+    [InlineData("a torn last page", 1.0)]
+    [InlineData("a last page on which no packet ends", 1.0)]
+    public void A_tune_is_as_long_as_its_last_whole_page_says(string ending, double seconds)
+    {
+        byte[] last = ending switch
+        {
+            "the bytes of a page's mark inside a packet" => Page(88200, [.. "OggS"u8, .. new byte[40]]),
+            "a torn last page" => Page(88200, new byte[40])[..50],
+            "a last page on which no packet ends" => Page(-1, new byte[40]),
+            _ => Page(88200, new byte[40]),
+        };
+        byte[] file = [.. Page(0, Identification()), .. Page(44100, new byte[40]), .. last];
+
+        Assert.Equal(seconds, new AudioClip(ending, () => file).Length, 3);
+    }
 }
