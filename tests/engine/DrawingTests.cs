@@ -552,11 +552,8 @@ public sealed class DrawingTests
     public void A_window_keeps_its_last_frame_until_a_new_picture_is_decoded_or_scaled()
     {
         using var game = Rig.Empty();
-        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var window = WaitingOverRose(game);
         var stage = game.World.Stage;
-        stage.WaitsForPictures = true;
-        game.Place(Fill(Palette.Rose));
-        stage.DrawChanges(window.Canvas, kVIEWPORT);
         var texture = Texture.Paint("Fresh", 200, 200, canvas => canvas.Clear(SKColors.Teal));
 
         // First undecoded, then decoded but new at that size; the places are in the window's pixels.
@@ -585,11 +582,8 @@ public sealed class DrawingTests
     public void A_new_picture_that_grows_as_it_comes_is_drawn_once_decoded_not_once_it_rests()
     {
         using var game = Rig.Empty();
-        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var window = WaitingOverRose(game);
         var stage = game.World.Stage;
-        stage.WaitsForPictures = true;
-        game.Place(Fill(Palette.Rose));
-        stage.DrawChanges(window.Canvas, kVIEWPORT);
         var texture = Texture.Paint("Growing", 100, 100, canvas => canvas.Clear(SKColors.Teal));
         var widget = new UITexture { Texture = texture, Size = new(320, 320) };
         game.Place(Piece(widget));
@@ -620,11 +614,8 @@ public sealed class DrawingTests
     public void A_picture_prepared_for_a_widget_that_goes_before_drawing_it_is_freed_by_the_next_sweep()
     {
         using var game = Rig.Empty();
-        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        using var window = WaitingOverRose(game);
         var stage = game.World.Stage;
-        stage.WaitsForPictures = true;
-        game.Place(Fill(Palette.Rose));
-        stage.DrawChanges(window.Canvas, kVIEWPORT);
         var texture = Texture.Paint("Fresh", 200, 200, canvas => canvas.Clear(SKColors.Teal));
         var widget = new UITexture { Texture = texture, Size = new(100, 100) };
         game.Place(Piece(widget));
@@ -735,6 +726,16 @@ public sealed class DrawingTests
     }
 
     /// <summary>The window after each of so many frames, each changed by <paramref name="change"/> and drawn as a change.</summary>
+    /// <summary>A window drawn rose by a stage that waits for its pictures before it shows them.</summary>
+    static SKSurface WaitingOverRose(Rig game)
+    {
+        var window = SKSurface.Create(new SKImageInfo(540, 960));
+        game.World.Stage.WaitsForPictures = true;
+        game.Place(Fill(Palette.Rose));
+        game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
+        return window;
+    }
+
     static List<byte[]> Record(Rig game, SKSurface window, int count, Action<int> change)
     {
         List<byte[]> frames = [];
