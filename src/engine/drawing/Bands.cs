@@ -129,7 +129,13 @@ static class BandPlayer
     public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
 
     static readonly Lock s_Lock = new();
-    static readonly SemaphoreSlim s_Start = new(0);
+
+    // One to each thread, which sleeps without spinning first: it waits a frame or more, and spinning would spend more
+    // of the processor than the bands save.
+    static readonly ManualResetEventSlim[] s_Start =
+    [
+        .. Enumerable.Range(0, Helpers).Select(_ => new ManualResetEventSlim(false, 0)),
+    ];
     static readonly ManualResetEventSlim s_Done = new();
     static bool s_HasThreads;
 
@@ -212,8 +218,8 @@ static class BandPlayer
         var helpers = Math.Min(Helpers, s_BandCount - 1);
         s_Done.Reset();
         s_Running = helpers + 1;
-        if (helpers > 0)
-            s_Start.Release(helpers);
+        for (var i = 0; i < helpers; i++)
+            s_Start[i].Set();
         DrawBands();
         s_Done.Wait();
     }
@@ -224,14 +230,17 @@ static class BandPlayer
             return;
         s_HasThreads = true;
         for (var i = 0; i < Helpers; i++)
-            new Thread(Help) { IsBackground = true, Name = "Drawing" }.Start();
+            new Thread(Help) { IsBackground = true, Name = "Drawing" }.Start(s_Start[i]);
     }
 
-    static void Help()
+    static void Help(object? start)
     {
+        var signal = (ManualResetEventSlim)start!;
         while (true)
         {
-            s_Start.Wait();
+            signal.Wait();
+            // Set again only once every thread is done with this task.
+            signal.Reset();
             DrawBands();
         }
     }
