@@ -136,7 +136,7 @@ public abstract class UIPicture : Widget
         }
         else if (
             Tint(copy ?? (isHuge ? picture.Image : picture.AnyImage)) is { } image
-            && !DrawResampled(canvas, m, image, isResizing: copy == null && !isHuge)
+            && !DrawResampled(canvas, m, image, isResizing: copy == null && !isHuge && !Shrinks(image, size))
         )
             canvas.DrawImage(image, SKRect.Create(Width, Height), kSMOOTH, s_Paint);
     }
@@ -206,6 +206,11 @@ public abstract class UIPicture : Widget
         var isWhole = picture.Border == default && (long)size.Width * size.Height <= kMAX_COPY_PIXELS && !m_IsGrowing;
         return picture.IsReadyAt(isWhole ? size : null, isFirstShown && !m_IsGrowing);
     }
+
+    // Our own blend fetches the pixels of a picture shown at about its own size, or larger, without gathers; shrunk to
+    // half, as a picture of twice the density is at the design's, Skia's filter is quicker.
+    static bool Shrinks(SKImage image, SKSizeI size) =>
+        image.Width > 1.25f * size.Width || image.Height > 1.25f * size.Height;
 
     /// <param name="isResizing">
     /// It is resampled as its size changes from frame to frame, as a figure's parts are while it stretches: there too
