@@ -122,11 +122,14 @@ static class BandPlayer
 {
     public const int kMIN_ROWS = 48;
 
-    // Twice as many bands as threads, so that a band that holds more to draw doesn't keep the rest waiting.
-    const int kBANDS_PER_THREAD = 2;
+    // Twice as many bands as four threads, so that a band that holds more to draw doesn't keep the rest waiting; with
+    // more threads, each takes one. More bands would cut more smoothed edges, each of which Skia may round a little
+    // differently.
+    const int kBANDS = 8;
 
-    // A few: each more is one more that the system may set aside in the middle of its band, while the frame waits.
-    public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+    // Not too many: each more is one more that the system may set aside in the middle of its band, while the frame
+    // waits. A zoom over the whole lobby at twice the density wants more than three.
+    public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
 
     static readonly Lock s_Lock = new();
     static readonly SemaphoreSlim s_Start = new(0);
@@ -203,10 +206,7 @@ static class BandPlayer
     static void Run(SKPixmap target, SKRectI area, bool waits = true)
     {
         StartThreads();
-        s_Rows = Math.Max(
-            kMIN_ROWS,
-            (area.Height + (Helpers + 1) * kBANDS_PER_THREAD - 1) / ((Helpers + 1) * kBANDS_PER_THREAD)
-        );
+        s_Rows = Math.Max(kMIN_ROWS, (area.Height + kBANDS - 1) / kBANDS);
         (s_Info, s_Pixels, s_RowBytes, s_Area) = (target.Info, target.GetPixels(), target.RowBytes, area);
         (s_BandCount, s_NextBand) = ((area.Height + s_Rows - 1) / s_Rows, -1);
         var helpers = Math.Min(Helpers, s_BandCount - 1);
@@ -214,6 +214,9 @@ static class BandPlayer
         s_Running = helpers + 1;
         if (helpers > 0)
             s_Start.Release(helpers);
+        // Started, this thread's share waits for Settle.
+        if (!waits)
+            return;
         DrawBands();
         s_Done.Wait();
     }
