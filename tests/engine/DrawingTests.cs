@@ -451,7 +451,8 @@ public sealed class DrawingTests
         }
 
         // A picture that fades in over another, under still text and pictures with clear margins and a nodding mark;
-        // then a fade of a shifted picture over a cached backdrop, whose edge is clipped.
+        // then a fade of a shifted picture over a cached backdrop, whose edge is clipped; then a tinted rectangle and a
+        // fade to black over all, which end opaque.
         static List<byte[]> Frames(bool composes)
         {
             using var game = Rig.Empty();
@@ -473,15 +474,21 @@ public sealed class DrawingTests
             );
             var late = game.Place(Picture("Textures/Backdrop").Set(picture => picture.Size = new(700, 1000)));
             late.At(10.4f, 33.3f).Alpha = 0;
+            var tint = game.Place(Shape(300.3f, 201.6f, Palette.Lantern));
+            tint.At(-50.2f, 120.7f).Alpha = 0;
+            var fade = game.Place(Fill(Color.Clear));
+            fade.Alpha = 0;
             return Record(
                 game,
                 window,
-                50,
+                80,
                 frame =>
                 {
                     crossFade.Alpha = Math.Clamp(frame / 20f, 0.01f, 1);
                     late.Alpha = frame < 30 ? 0 : (frame - 29) / 20f;
                     mark.At(200, 500 + frame % 7);
+                    tint.Alpha = Math.Clamp((frame - 45) / 10f, 0, 1);
+                    fade.Alpha = Math.Clamp((frame - 55) / 20f, 0, 1);
                 }
             );
         }

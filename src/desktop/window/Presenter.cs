@@ -13,8 +13,10 @@ sealed unsafe class Presenter : IDisposable
 {
     readonly SDL_Window* m_Window;
     readonly Thread m_Thread;
-    readonly SemaphoreSlim m_Start = new(0);
-    readonly ManualResetEventSlim m_Done = new(initialState: true);
+
+    // Waits that sleep at once: a frame comes every 16 ms, and a spin at the end of each would only burn the time.
+    readonly AutoResetEvent m_Start = new(false);
+    readonly ManualResetEventSlim m_Done = new(initialState: true, spinCount: 0);
     SDL_Rect[] m_Rects = new SDL_Rect[8];
     int m_Count;
     bool m_IsEnding;
@@ -42,7 +44,7 @@ sealed unsafe class Presenter : IDisposable
             };
         m_Count = changed.Count;
         m_Done.Reset();
-        m_Start.Release();
+        m_Start.Set();
     }
 
     /// <summary>Until the last copy is on the display.</summary>
@@ -52,7 +54,7 @@ sealed unsafe class Presenter : IDisposable
     {
         Wait();
         m_IsEnding = true;
-        m_Start.Release();
+        m_Start.Set();
         m_Thread.Join();
         m_Start.Dispose();
         m_Done.Dispose();
@@ -62,7 +64,7 @@ sealed unsafe class Presenter : IDisposable
     {
         while (true)
         {
-            m_Start.Wait();
+            m_Start.WaitOne();
             if (m_IsEnding)
                 return;
             fixed (SDL_Rect* rects = m_Rects)

@@ -13,6 +13,21 @@ readonly unsafe record struct PlainLayer(nint Pixels, int Stride, SKRectI Bounds
     /// <summary>Its pixels are half the size of its bounds, and sampled as a smooth picture drawn at twice its size.</summary>
     public bool IsDoubled { get; init; }
 
+    /// <summary>Without pixels, it is this premultiplied colour all over its bounds, as a fade to black is.</summary>
+    public uint Fill { get; init; }
+
+    /// <summary>A rectangle of one colour, drawn as Skia fills one without smoothing: its premultiplied colour is Skia's.</summary>
+    public static PlainLayer Filled(SKColor color, SKRectI bounds, SKRectI clip)
+    {
+        var scale = color.Alpha + 1;
+        var fill =
+            (uint)color.Alpha << 24
+            | (uint)(color.Red * scale >> 8) << 16
+            | (uint)(color.Green * scale >> 8) << 8
+            | (uint)(color.Blue * scale >> 8);
+        return new(0, 0, bounds, clip, color.Alpha, null) { Fill = fill };
+    }
+
     public static bool TryOf(
         SKImage image,
         SKPixmap pixmap,
@@ -85,12 +100,17 @@ static unsafe class Composite
             for (var y = area.Top; y < area.Bottom; y++)
             {
                 ref readonly var back = ref layers[0];
-                var from = back.IsDoubled
-                    ? Double(back, y)
-                    : (uint*)back.Pixels + (long)(y - back.Bounds.Top) * back.Stride;
-                new ReadOnlySpan<uint>(from + (area.Left - back.Bounds.Left), area.Width).CopyTo(
-                    new Span<uint>(row, area.Width)
-                );
+                if (back.Pixels == 0)
+                    new Span<uint>(row, area.Width).Fill(back.Fill);
+                else
+                {
+                    var from = back.IsDoubled
+                        ? Double(back, y)
+                        : (uint*)back.Pixels + (long)(y - back.Bounds.Top) * back.Stride;
+                    new ReadOnlySpan<uint>(from + (area.Left - back.Bounds.Left), area.Width).CopyTo(
+                        new Span<uint>(row, area.Width)
+                    );
+                }
                 for (var i = 1; i < layers.Length; i++)
                     BlendRow(row, area, y, layers[i]);
                 Store(to + (long)y * toStride + area.Left, row, area.Width);
@@ -176,6 +196,11 @@ static unsafe class Composite
         }
         if (left >= right)
             return;
+        if (layer.Pixels == 0)
+        {
+            FillOver(row - area.Left, left, right, layer.Fill);
+            return;
+        }
         var from = (uint*)layer.Pixels + (long)(y - layer.Bounds.Top) * layer.Stride - layer.Bounds.Left;
         Over(row - area.Left, from, left, right, layer.Alpha);
     }
@@ -216,6 +241,48 @@ static unsafe class Composite
             if (alpha < 255)
                 light = Scale(light, scale);
             row[x] = light + Scale(row[x], 256 - (int)(light >> 24));
+        }
+    }
+
+    /// <summary>Blends a premultiplied colour over the row's pixels of those columns, rounded as Skia's fill of a colour is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void FillOver(uint* row, int left, int right, uint color)
+    {
+        var alpha = (int)(color >> 24);
+        if (alpha == 0)
+            return;
+        if (alpha == 255)
+        {
+            new Span<uint>(row + left, right - left).Fill(color);
+            return;
+        }
+        // Each channel becomes (its value times the colour's clearness + the colour's, times 256, + 128) / 256.
+        var keep = 255 - alpha;
+        keep += keep >> 7;
+        var x = left;
+        if (Avx2.IsSupported)
+        {
+            var colour = Vector256.Create(color).AsByte();
+            var added = Avx2.UnpackLow(Vector256<byte>.Zero, colour).AsUInt16() + Vector256.Create((ushort)128);
+            var factor = Vector256.Create((ushort)keep);
+            for (; x + 8 <= right; x += 8)
+            {
+                var pixels = Avx.LoadVector256(row + x).AsByte();
+                var low = Avx2.UnpackLow(pixels, Vector256<byte>.Zero).AsUInt16();
+                var high = Avx2.UnpackHigh(pixels, Vector256<byte>.Zero).AsUInt16();
+                low = (Avx2.MultiplyLow(low, factor) + added) >>> 8;
+                high = (Avx2.MultiplyLow(high, factor) + added) >>> 8;
+                Avx.Store(row + x, Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32());
+            }
+        }
+        for (; x < right; x++)
+        {
+            uint result = 0;
+            for (var shift = 0; shift < 32; shift += 8)
+                result |=
+                    (uint)(((int)(row[x] >> shift & 255) * keep + ((int)(color >> shift & 255) << 8) + 128) >> 8)
+                    << shift;
+            row[x] = result;
         }
     }
 
