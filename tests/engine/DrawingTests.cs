@@ -450,7 +450,8 @@ public sealed class DrawingTests
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
         }
 
-        // A picture that fades in over another, under still text and pictures with clear margins and a nodding mark;
+        // A picture that fades in over another, under still text, a rounded card and pictures with clear margins and a
+        // nodding mark;
         // then a fade of a shifted picture over a cached backdrop, whose edge is clipped; then a tinted rectangle and a
         // fade to black over all, which end opaque.
         static List<byte[]> Frames(bool composes)
@@ -466,6 +467,7 @@ public sealed class DrawingTests
                         .Set(picture => picture.Color = Palette.Rose)
                         .As(out var crossFade),
                     Theme.Seal().At(-120, 300),
+                    Shape(300, 200, Palette.Lantern, 40).At(100, 100),
                     Theme.Icon("mail", 90).At(100, 0),
                     Theme.Title("Élan 鴿 [u]밤[/u]", 600).At(0, -400),
                     Shape(600, 160, Palette.Night.WithAlpha(0.8f), 24).At(0, -560),
@@ -491,6 +493,53 @@ public sealed class DrawingTests
                     fade.Alpha = Math.Clamp((frame - 55) / 20f, 0, 1);
                 }
             );
+        }
+    }
+
+    [Fact]
+    public void A_mark_that_nods_and_pauses_over_a_cross_fade_leaves_the_cached_layers_as_they_are()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var (under, over) = (new Counted { Size = new(720, 1280) }, new Counted { Size = new(300, 300) });
+        game.Place(
+            Group(
+                Piece(under),
+                Theme.Seal().At(-120, 300),
+                Picture("Textures/Backdrop").Set(picture => picture.Size = new(720, 1280)).As(out var crossFade),
+                Piece(over).At(0, -300),
+                Theme.Seal().At(120, 300),
+                Theme.Icon("down", 32).As(out var mark),
+                Theme.Title("Élan", 300).At(0, 500)
+            )
+        );
+        for (var frame = 0; frame < 240; frame++)
+        {
+            // Four nods of twenty frames, each followed by a pause of forty.
+            crossFade.Alpha = frame / 300f;
+            if (frame % 60 < 20)
+                mark.At(200, 500 + frame % 60);
+            game.Step();
+            game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
+        }
+        // Drawn as the scene comes, and once into each layer.
+        Assert.InRange(under.Draws, 1, 4);
+        Assert.InRange(over.Draws, 1, 4);
+    }
+
+    /// <summary>An opaque rectangle that counts how often it is drawn.</summary>
+    sealed class Counted : Widget
+    {
+        static readonly SKPaint s_Paint = new() { Color = SKColors.Teal };
+
+        public int Draws { get; private set; }
+
+        public override bool IsOpaque => true;
+
+        protected override void Draw(SKCanvas canvas, float alpha)
+        {
+            Draws++;
+            canvas.DrawRect(SKRect.Create(Width, Height), s_Paint);
         }
     }
 

@@ -16,6 +16,9 @@ readonly unsafe record struct PlainLayer(nint Pixels, int Stride, SKRectI Bounds
     /// <summary>Without pixels, it is this premultiplied colour all over its bounds, as a fade to black is.</summary>
     public uint Fill { get; init; }
 
+    /// <summary>For each of its rows, the columns that it covers with opaque pixels.</summary>
+    public RowCover? Cover { get; init; }
+
     /// <summary>A rectangle of one colour, drawn as Skia fills one without smoothing: its premultiplied colour is Skia's.</summary>
     public static PlainLayer Filled(SKColor color, SKRectI bounds, SKRectI clip)
     {
@@ -97,26 +100,71 @@ static unsafe class Composite
         var toStride = rowBytes / 4;
         fixed (uint* row = t_Row)
         {
+            // Indexed by the canvas's column.
+            var origin = row - area.Left;
             for (var y = area.Top; y < area.Bottom; y++)
             {
+                var (coverLeft, coverRight, covering) = Covered(layers, area, y);
                 ref readonly var back = ref layers[0];
-                if (back.Pixels == 0)
-                    new Span<uint>(row, area.Width).Fill(back.Fill);
-                else
+                var under =
+                    back.Pixels == 0 || (coverLeft == area.Left && coverRight == area.Right) ? null
+                    : back.IsDoubled ? Double(back, y) - back.Bounds.Left
+                    : (uint*)back.Pixels + (long)(y - back.Bounds.Top) * back.Stride - back.Bounds.Left;
+                ComposeSpan(origin, under, area.Left, coverLeft, y, layers);
+                if (coverLeft < area.Right)
                 {
-                    var from = back.IsDoubled
-                        ? Double(back, y)
-                        : (uint*)back.Pixels + (long)(y - back.Bounds.Top) * back.Stride;
-                    new ReadOnlySpan<uint>(from + (area.Left - back.Bounds.Left), area.Width).CopyTo(
-                        new Span<uint>(row, area.Width)
+                    // What lies under the covering layer there doesn't show.
+                    ref readonly var cover = ref layers[covering];
+                    var from = (uint*)cover.Pixels + (long)(y - cover.Bounds.Top) * cover.Stride - cover.Bounds.Left;
+                    new ReadOnlySpan<uint>(from + coverLeft, coverRight - coverLeft).CopyTo(
+                        new Span<uint>(origin + coverLeft, coverRight - coverLeft)
                     );
+                    for (var i = covering + 1; i < layers.Length; i++)
+                        BlendRow(origin, coverLeft, coverRight, y, layers[i]);
+                    ComposeSpan(origin, under, coverRight, area.Right, y, layers);
                 }
-                for (var i = 1; i < layers.Length; i++)
-                    BlendRow(row, area, y, layers[i]);
                 Store(to + (long)y * toStride + area.Left, row, area.Width);
             }
         }
         Sse.StoreFence();
+    }
+
+    /// <summary>
+    /// The columns of that row that a layer over the back one covers with opaque pixels, and which layer that is; none,
+    /// at the area's right.
+    /// </summary>
+    static (int Left, int Right, int Layer) Covered(ReadOnlySpan<PlainLayer> layers, SKRectI area, int y)
+    {
+        var none = (area.Right, area.Right, 0);
+        var covering = layers.Length - 1;
+        while (covering > 0 && layers[covering].Cover == null)
+            covering--;
+        ref readonly var layer = ref layers[covering];
+        if (covering == 0 || layer.Alpha != 255 || layer.Pixels == 0)
+            return none;
+        var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
+        if (y < clip.Top || y >= clip.Bottom)
+            return none;
+        var (first, end) = layer.Cover![y - layer.Bounds.Top];
+        var (left, right) = (
+            Math.Max(Math.Max(area.Left, clip.Left), layer.Bounds.Left + first),
+            Math.Min(Math.Min(area.Right, clip.Right), layer.Bounds.Left + end)
+        );
+        return left < right ? (left, right, covering) : none;
+    }
+
+    /// <summary>Composes the layers on those columns of the row, over the back one's row; or its colour, where null.</summary>
+    static void ComposeSpan(uint* origin, uint* under, int left, int right, int y, ReadOnlySpan<PlainLayer> layers)
+    {
+        if (left >= right)
+            return;
+        var span = new Span<uint>(origin + left, right - left);
+        if (under == null)
+            span.Fill(layers[0].Fill);
+        else
+            new ReadOnlySpan<uint>(under + left, right - left).CopyTo(span);
+        for (var i = 1; i < layers.Length; i++)
+            BlendRow(origin, left, right, y, layers[i]);
     }
 
     /// <summary>
@@ -183,12 +231,12 @@ static unsafe class Composite
         }
     }
 
-    static void BlendRow(uint* row, SKRectI area, int y, in PlainLayer layer)
+    static void BlendRow(uint* origin, int spanLeft, int spanRight, int y, in PlainLayer layer)
     {
         var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
         if (y < clip.Top || y >= clip.Bottom)
             return;
-        var (left, right) = (Math.Max(area.Left, clip.Left), Math.Min(area.Right, clip.Right));
+        var (left, right) = (Math.Max(spanLeft, clip.Left), Math.Min(spanRight, clip.Right));
         if (layer.Ink is { } ink)
         {
             var (first, end) = ink[y - layer.Bounds.Top];
@@ -198,11 +246,11 @@ static unsafe class Composite
             return;
         if (layer.Pixels == 0)
         {
-            FillOver(row - area.Left, left, right, layer.Fill);
+            FillOver(origin, left, right, layer.Fill);
             return;
         }
         var from = (uint*)layer.Pixels + (long)(y - layer.Bounds.Top) * layer.Stride - layer.Bounds.Left;
-        Over(row - area.Left, from, left, right, layer.Alpha);
+        Over(origin, from, left, right, layer.Alpha);
     }
 
     /// <summary>Blends the pixels of those columns over the row's, at that alpha, rounded as Skia's own blits do.</summary>

@@ -14,12 +14,17 @@ public sealed partial class Stage
     const int kIDLE_LIMIT = 60;
     const int kIDLE_PAINTED = 3;
 
+    // What comes to rest over a cached layer joins it only once it has rested this long: a mark that nods and pauses
+    // would otherwise have the whole layer drawn anew twice in each nod.
+    const int kJOIN_FRAMES = 60;
+
     static readonly SKPaint s_Copy = new() { BlendMode = SKBlendMode.Src };
 
     readonly SpareSurface m_UnderSpare = new();
     SKImage? m_Under;
     int m_UnderCount;
     int m_UnderIdleFrames;
+    int m_UnderRestFrames;
     SKRectI m_UnderViewport;
     Color m_UnderBackground;
 
@@ -38,7 +43,11 @@ public sealed partial class Stage
         if (m_Under != null && (viewport != m_UnderViewport || Background != m_UnderBackground))
             DropUnder();
         // What moved over the backdrop has come to rest, under what still changes: it joins the backdrop.
-        if (m_Under != null && m_Unchanged > m_UnderCount && m_Unchanged == m_UnchangedBefore)
+        m_UnderRestFrames =
+            m_Under != null && m_Unchanged > m_UnderCount && m_Unchanged == m_UnchangedBefore
+                ? m_UnderRestFrames + 1
+                : 0;
+        if (m_UnderRestFrames > kJOIN_FRAMES)
             DropUnder();
         if (
             m_Under != null
