@@ -129,9 +129,7 @@ static class BandPlayer
     public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
 
     static readonly Lock s_Lock = new();
-
-    // One that sleeps at once: the threads are idle most of each frame, and a spin before each sleep would only burn it.
-    static readonly Semaphore s_Start = new(0, int.MaxValue);
+    static readonly SemaphoreSlim s_Start = new(0);
     static readonly ManualResetEventSlim s_Done = new();
     static bool s_HasThreads;
 
@@ -233,7 +231,7 @@ static class BandPlayer
     {
         while (true)
         {
-            s_Start.WaitOne();
+            s_Start.Wait();
             DrawBands();
         }
     }
