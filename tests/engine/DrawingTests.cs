@@ -207,25 +207,31 @@ public sealed class DrawingTests
         var picture = Piece(new UITexture { Texture = checks, Size = new(160, 160) });
         game.Place(Group(Theme.Backdrop(), picture.Node.At(-100, 200)));
 
+        // A size that changes from one frame to the next is resampled too, as a figure that stretches is, upright or not.
         foreach (
-            var (degrees, mirrored) in new[]
+            var (degrees, scaleX, scaleY) in new[]
             {
-                (0.5f, false),
-                (3, false),
-                (-6, false),
-                (4, true),
-                (40, false),
-                (-95, true),
+                (0.5f, 1f, 1f),
+                (3, 1, 1),
+                (-6, 1, 1),
+                (4, -1, 1),
+                (40, 1, 1),
+                (-95, -1, 1),
+                (0, 1.04f, 1),
+                (0, 1, 0.93f),
+                (0, 0.7f, 1.3f),
+                (5, 1.06f, 0.96f),
             }
         )
         {
             picture.Node.Rotation = degrees;
-            picture.Node.Scale = new(mirrored ? -1 : 1, 1);
+            picture.Node.Scale = new(scaleX, scaleY);
             game.Step(2);
-            game.World.Stage.DrawChanges(window.Canvas, viewport);
+            // Drawn whole first, on the frame that its size changed, Skia resamples it too.
             game.World.Stage.DrawAll(wholeCanvas, viewport);
+            game.World.Stage.DrawChanges(window.Canvas, viewport);
             var (a, b) = (Pixels(window), whole.Bytes);
-            Assert.True(Differing(a, b) < 40, $"Turned {degrees}°{(mirrored ? ", mirrored" : "")}, it differs.");
+            Assert.True(Differing(a, b) < 40, $"Turned {degrees}°, scaled ({scaleX}, {scaleY}), it differs.");
         }
     }
 

@@ -14,8 +14,8 @@ sealed unsafe class Presenter : IDisposable
     readonly SDL_Window* m_Window;
     readonly Thread m_Thread;
 
-    // Waits that sleep at once: a frame comes every 16 ms, and a spin at the end of each would only burn the time.
-    readonly AutoResetEvent m_Start = new(false);
+    // Neither spins before it sleeps: a wait of a frame would spend a good share of a core on nothing.
+    readonly ManualResetEventSlim m_Start = new(initialState: false, spinCount: 0);
     readonly ManualResetEventSlim m_Done = new(initialState: true, spinCount: 0);
     SDL_Rect[] m_Rects = new SDL_Rect[8];
     int m_Count;
@@ -64,7 +64,9 @@ sealed unsafe class Presenter : IDisposable
     {
         while (true)
         {
-            m_Start.WaitOne();
+            m_Start.Wait();
+            // Show sets it again only once this copy is done.
+            m_Start.Reset();
             if (m_IsEnding)
                 return;
             fixed (SDL_Rect* rects = m_Rects)

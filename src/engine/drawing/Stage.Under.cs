@@ -81,13 +81,17 @@ public sealed partial class Stage
 
     bool IsIdle(ref int frames) => (frames += m_Painted.Count > 0 ? kIDLE_PAINTED : 1) > kIDLE_LIMIT;
 
-    /// <summary>Whether this frame's changes cover enough of the window for a cached layer to pay.</summary>
+    /// <summary>
+    /// Whether one of this frame's changes covers enough of the window for a cached layer to pay. Small changes apart, as
+    /// a room's figures, lantern and glow each make, would each draw little from a layer of the whole window, which is
+    /// dropped and drawn anew as they come and go, at the cost of a frame each time.
+    /// </summary>
     bool PaintsMuchOf(SKRectI viewport)
     {
-        long painted = 0;
         foreach (var pixels in m_Painted)
-            painted += (long)pixels.Width * pixels.Height;
-        return painted >= kUNDER_SHARE * viewport.Width * viewport.Height;
+            if ((long)pixels.Width * pixels.Height >= kUNDER_SHARE * viewport.Width * viewport.Height)
+                return true;
+        return false;
     }
 
     /// <summary>When much is painted, and more than one widget lies under the changes there.</summary>
