@@ -23,6 +23,7 @@ public sealed partial class Stage
     readonly SKRegion m_OverArea = new();
     SKPath m_OverOutline = new();
     int m_OverIdleFrames;
+    int m_OverRestFrames;
 
     // The longest run of widgets over the lowest change that are as they were in the pass before; and that run a pass
     // earlier.
@@ -83,7 +84,8 @@ public sealed partial class Stage
         }
         var isSteady = (m_OverStart, m_UnchangedOver) == (m_OverStartBefore, m_UnchangedOverBefore);
         // More has come to rest over what changes: it joins the cached picture.
-        if (m_Over != null && m_UnchangedOver > m_OverCount && isSteady)
+        m_OverRestFrames = m_Over != null && m_UnchangedOver > m_OverCount && isSteady ? m_OverRestFrames + 1 : 0;
+        if (m_OverRestFrames > kJOIN_FRAMES)
             DropOver();
         if (m_Over != null || m_Painted.Count == 0 || !isSteady || m_OverStart == 0 || !IsWorthOver(viewport))
             return;
@@ -178,6 +180,6 @@ public sealed partial class Stage
             m_OverBands.WaitForLater();
         m_OverPlaying = null;
         m_Over?.Dispose();
-        (m_Over, m_OverCount, m_OverInk) = (null, 0, null);
+        (m_Over, m_OverCount, m_OverInk, m_OverCover) = (null, 0, null, null);
     }
 }

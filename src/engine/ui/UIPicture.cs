@@ -137,7 +137,7 @@ public abstract class UIPicture : Widget
         }
         else if (
             Tint(copy ?? (isHuge ? picture.Image : picture.AnyImage)) is { } image
-            && !DrawTurned(canvas, m, image)
+            && !DrawResampled(canvas, m, image, isResizing: copy == null && !isHuge)
         )
             canvas.DrawImage(image, SKRect.Create(Width, Height), kSMOOTH, s_Paint);
     }
@@ -221,8 +221,12 @@ public abstract class UIPicture : Widget
         );
     }
 
-    bool DrawTurned(SKCanvas canvas, SKMatrix m, SKImage image) =>
-        (m.SkewX != 0 || m.SkewY != 0 || m.ScaleX < 0 || m.ScaleY < 0)
+    /// <param name="isResizing">
+    /// It is resampled as its size changes from frame to frame, as a figure's parts are while it stretches: there too
+    /// Skia's general pipeline is several times slower.
+    /// </param>
+    bool DrawResampled(SKCanvas canvas, SKMatrix m, SKImage image, bool isResizing) =>
+        (isResizing || m.SkewX != 0 || m.SkewY != 0 || m.ScaleX < 0 || m.ScaleY < 0)
         && Blend == SKBlendMode.SrcOver
         && Blits.TryDrawTurned(
             canvas,
