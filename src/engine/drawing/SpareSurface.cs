@@ -2,12 +2,15 @@ namespace TarnGame.Engine;
 
 /// <summary>
 /// The memory of a cached layer, kept while the layer is drawn anew: a fresh surface of a whole window's size costs a
-/// page fault every few kilobytes, and clearing, before anything is drawn on it. In memory, fresh pixels are taken and
-/// touched on another thread, and the layer waits a frame or two for them: its widgets are drawn as they would be
+/// page fault every few kilobytes, and clearing, before anything is drawn on it. In memory, large fresh pixels are taken
+/// and touched on another thread, and the layer waits a frame or two for them: its widgets are drawn as they would be
 /// without it meanwhile.
 /// </summary>
 sealed class SpareSurface : IDisposable
 {
+    // Below this, as a window at the design's density, fresh memory costs the frame less than doing without the layer.
+    const long kMIN_COMING_BYTES = 8 << 20;
+
     static readonly SKSurfaceReleaseDelegate s_ReleaseSurface = (_, memory) => ((PixelMemory)memory).Release();
     static readonly SKImageRasterReleaseDelegate s_ReleaseImage = (_, memory) => ((PixelMemory)memory).Release();
 
@@ -78,7 +81,9 @@ sealed class SpareSurface : IDisposable
     {
         if (m_Coming != null && (info.Width > m_ComingInfo.Width || info.Height > m_ComingInfo.Height))
             DropComing();
-        if (m_Coming == null)
+        if (m_Coming == null && info.BytesSize64 < kMIN_COMING_BYTES)
+            (m_Coming, m_ComingInfo) = (Task.FromResult(PixelMemory.Allocate(info.BytesSize64)), info);
+        else if (m_Coming == null)
         {
             (m_Coming, m_ComingInfo) = (Task.Run(() => Touched(info.BytesSize64)), info);
             return null;
