@@ -104,6 +104,20 @@ static unsafe class Composite
             var origin = row - area.Left;
             for (var y = area.Top; y < area.Bottom; y++)
             {
+                if (IsFadeOnly(layers, area, y))
+                {
+                    // As a fade over a cached screen is, most rows are one blend, straight from the picture to the window.
+                    ref readonly var picture = ref layers[0];
+                    FillOver(
+                        (uint*)picture.Pixels + (long)(y - picture.Bounds.Top) * picture.Stride - picture.Bounds.Left,
+                        to + (long)y * toStride,
+                        area.Left,
+                        area.Right,
+                        layers[^1].Fill,
+                        streams: true
+                    );
+                    continue;
+                }
                 var (coverLeft, coverRight, covering) = Covered(layers, area, y);
                 ref readonly var back = ref layers[0];
                 var under =
@@ -151,6 +165,30 @@ static unsafe class Composite
             Math.Min(Math.Min(area.Right, clip.Right), layer.Bounds.Left + end)
         );
         return left < right ? (left, right, covering) : none;
+    }
+
+    /// <summary>Whether that row is only the back picture under a colour over all of it, the layers between missing it.</summary>
+    static bool IsFadeOnly(ReadOnlySpan<PlainLayer> layers, SKRectI area, int y)
+    {
+        ref readonly var fill = ref layers[^1];
+        if (layers.Length < 2 || fill.Pixels != 0 || layers[0] is { Pixels: 0 } or { IsDoubled: true })
+            return false;
+        var covered = SKRectI.Intersect(fill.Clip, fill.Bounds);
+        if (y < covered.Top || y >= covered.Bottom || covered.Left > area.Left || covered.Right < area.Right)
+            return false;
+        for (var i = 1; i < layers.Length - 1; i++)
+        {
+            ref readonly var layer = ref layers[i];
+            var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
+            if (y < clip.Top || y >= clip.Bottom || clip.Right <= area.Left || clip.Left >= area.Right)
+                continue;
+            if (layer.Ink is not { } ink)
+                return false;
+            var (first, end) = ink[y - layer.Bounds.Top];
+            if (first < end && layer.Bounds.Left + first < area.Right && layer.Bounds.Left + end > area.Left)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Composes the layers on those columns of the row, over the back one's row; or its colour, where null.</summary>
@@ -293,45 +331,61 @@ static unsafe class Composite
     }
 
     /// <summary>Blends a premultiplied colour over the row's pixels of those columns, rounded as Skia's fill of a colour is.</summary>
+    internal static void FillOver(uint* row, int left, int right, uint color) =>
+        FillOver(row, row, left, right, color, streams: false);
+
+    /// <summary>
+    /// Blends the colour over the pixels <paramref name="from"/> has in those columns into <paramref name="to"/>; past
+    /// the caches, where it streams to the window.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static void FillOver(uint* row, int left, int right, uint color)
+    static void FillOver(uint* from, uint* to, int left, int right, uint color, bool streams)
     {
         var alpha = (int)(color >> 24);
-        if (alpha == 0)
-            return;
         if (alpha == 255)
         {
-            new Span<uint>(row + left, right - left).Fill(color);
+            new Span<uint>(to + left, right - left).Fill(color);
             return;
         }
+        if (alpha == 0 && from == to)
+            return;
         // Each channel becomes (its value times the colour's clearness + the colour's, times 256, + 128) / 256.
         var keep = 255 - alpha;
         keep += keep >> 7;
         var x = left;
         if (Avx2.IsSupported)
         {
+            if (streams)
+                for (; x < right && ((nint)(to + x) & 31) != 0; x++)
+                    to[x] = FillOver(from[x], keep, color);
             var colour = Vector256.Create(color).AsByte();
             var added = Avx2.UnpackLow(Vector256<byte>.Zero, colour).AsUInt16() + Vector256.Create((ushort)128);
             var factor = Vector256.Create((ushort)keep);
             for (; x + 8 <= right; x += 8)
             {
-                var pixels = Avx.LoadVector256(row + x).AsByte();
+                var pixels = Avx.LoadVector256(from + x).AsByte();
                 var low = Avx2.UnpackLow(pixels, Vector256<byte>.Zero).AsUInt16();
                 var high = Avx2.UnpackHigh(pixels, Vector256<byte>.Zero).AsUInt16();
                 low = (Avx2.MultiplyLow(low, factor) + added) >>> 8;
                 high = (Avx2.MultiplyLow(high, factor) + added) >>> 8;
-                Avx.Store(row + x, Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32());
+                var blended = Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32();
+                if (streams)
+                    Avx.StoreAlignedNonTemporal(to + x, blended);
+                else
+                    Avx.Store(to + x, blended);
             }
         }
         for (; x < right; x++)
-        {
-            uint result = 0;
-            for (var shift = 0; shift < 32; shift += 8)
-                result |=
-                    (uint)(((int)(row[x] >> shift & 255) * keep + ((int)(color >> shift & 255) << 8) + 128) >> 8)
-                    << shift;
-            row[x] = result;
-        }
+            to[x] = FillOver(from[x], keep, color);
+    }
+
+    static uint FillOver(uint pixel, int keep, uint color)
+    {
+        uint result = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+            result |=
+                (uint)(((int)(pixel >> shift & 255) * keep + ((int)(color >> shift & 255) << 8) + 128) >> 8) << shift;
+        return result;
     }
 
     static uint Scale(uint pixel, int factor)
