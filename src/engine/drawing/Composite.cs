@@ -104,18 +104,29 @@ static unsafe class Composite
             var origin = row - area.Left;
             for (var y = area.Top; y < area.Bottom; y++)
             {
-                if (IsFadeOnly(layers, area, y))
+                if (Crossing(layers, area, y) is var crossing and >= 0)
                 {
-                    // As a fade over a cached screen is, most rows are one blend, straight from the picture to the window.
+                    // As in a fade or a cross-fade over a cached screen, most rows are one blend at most, straight from
+                    // the pictures to the window.
                     ref readonly var picture = ref layers[0];
-                    FillOver(
-                        (uint*)picture.Pixels + (long)(y - picture.Bounds.Top) * picture.Stride - picture.Bounds.Left,
-                        to + (long)y * toStride,
-                        area.Left,
-                        area.Right,
-                        layers[^1].Fill,
-                        streams: true
-                    );
+                    var from =
+                        (uint*)picture.Pixels + (long)(y - picture.Bounds.Top) * picture.Stride - picture.Bounds.Left;
+                    var window = to + (long)y * toStride;
+                    ref readonly var over = ref layers[crossing];
+                    if (crossing == 0)
+                        Store(window + area.Left, from + area.Left, area.Width);
+                    else if (over.Pixels == 0)
+                        FillOver(from, window, area.Left, area.Right, over.Fill, streams: true);
+                    else
+                        Over(
+                            from,
+                            (uint*)over.Pixels + (long)(y - over.Bounds.Top) * over.Stride - over.Bounds.Left,
+                            window,
+                            area.Left,
+                            area.Right,
+                            over.Alpha,
+                            streams: true
+                        );
                     continue;
                 }
                 var (coverLeft, coverRight, covering) = Covered(layers, area, y);
@@ -167,28 +178,33 @@ static unsafe class Composite
         return left < right ? (left, right, covering) : none;
     }
 
-    /// <summary>Whether that row is only the back picture under a colour over all of it, the layers between missing it.</summary>
-    static bool IsFadeOnly(ReadOnlySpan<PlainLayer> layers, SKRectI area, int y)
+    /// <summary>
+    /// The one layer over the back picture that crosses that row, which then covers all of the row's columns; 0 where
+    /// none does, and fewer than none where the row is to be composed layer by layer.
+    /// </summary>
+    static int Crossing(ReadOnlySpan<PlainLayer> layers, SKRectI area, int y)
     {
-        ref readonly var fill = ref layers[^1];
-        if (layers.Length < 2 || fill.Pixels != 0 || layers[0] is { Pixels: 0 } or { IsDoubled: true })
-            return false;
-        var covered = SKRectI.Intersect(fill.Clip, fill.Bounds);
-        if (y < covered.Top || y >= covered.Bottom || covered.Left > area.Left || covered.Right < area.Right)
-            return false;
-        for (var i = 1; i < layers.Length - 1; i++)
+        if (layers[0] is { Pixels: 0 } or { IsDoubled: true })
+            return -1;
+        var crossing = 0;
+        for (var i = 1; i < layers.Length; i++)
         {
             ref readonly var layer = ref layers[i];
             var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
             if (y < clip.Top || y >= clip.Bottom || clip.Right <= area.Left || clip.Left >= area.Right)
                 continue;
-            if (layer.Ink is not { } ink)
-                return false;
-            var (first, end) = ink[y - layer.Bounds.Top];
-            if (first < end && layer.Bounds.Left + first < area.Right && layer.Bounds.Left + end > area.Left)
-                return false;
+            if (layer.Ink is { } ink)
+            {
+                // Its pixels are clear outside its ink.
+                var (first, end) = ink[y - layer.Bounds.Top];
+                if (first >= end || layer.Bounds.Left + first >= area.Right || layer.Bounds.Left + end <= area.Left)
+                    continue;
+            }
+            if (crossing > 0 || clip.Left > area.Left || clip.Right < area.Right)
+                return -1;
+            crossing = i;
         }
-        return true;
+        return crossing;
     }
 
     /// <summary>Composes the layers on those columns of the row, over the back one's row; or its colour, where null.</summary>
@@ -293,41 +309,62 @@ static unsafe class Composite
 
     /// <summary>Blends the pixels of those columns over the row's, at that alpha, rounded as Skia's own blits do.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static void Over(uint* row, uint* from, int left, int right, int alpha)
+    internal static void Over(uint* row, uint* from, int left, int right, int alpha) =>
+        Over(row, from, row, left, right, alpha, streams: false);
+
+    /// <summary>
+    /// Blends the pixels of <paramref name="from"/> over those of <paramref name="under"/> into <paramref name="to"/>,
+    /// as the overload over a row does; past the caches, where it streams to the window.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Over(uint* under, uint* from, uint* to, int left, int right, int alpha, bool streams)
     {
         var x = left;
         var scale = alpha + 1;
         if (Avx2.IsSupported)
         {
+            if (streams)
+                for (; x < right && ((nint)(to + x) & 31) != 0; x++)
+                    to[x] = Over(under[x], from[x], alpha);
             var low = Vector256.Create(0x00FF00FF);
             var factor = Vector256.Create(scale);
             for (; x + 8 <= right; x += 8)
             {
                 var light = Avx.LoadVector256(from + x).AsInt32();
+                Vector256<int> blended;
                 if (light == Vector256<int>.Zero)
-                    continue;
-                // Opaque pixels at full alpha cover the row's: most of a figure's part is so.
-                if (alpha == 255 && (light >>> 24) == Vector256.Create(255))
                 {
-                    Avx.Store(row + x, light.AsUInt32());
-                    continue;
+                    if (under == to)
+                        continue;
+                    blended = Avx.LoadVector256(under + x).AsInt32();
                 }
-                var (even, odd) = (light & low, (light >>> 8) & low);
-                if (alpha < 255)
-                    (even, odd) = (Times(even, factor), Times(odd, factor));
-                var keep = Vector256.Create(256) - (odd >>> 16);
-                var before = Avx.LoadVector256(row + x).AsInt32();
-                var blended = (even + Times(before & low, keep)) | (odd + Times((before >>> 8) & low, keep)) << 8;
-                Avx.Store(row + x, blended.AsUInt32());
+                // Opaque pixels at full alpha cover the row's: most of a figure's part is so.
+                else if (alpha == 255 && (light >>> 24) == Vector256.Create(255))
+                    blended = light;
+                else
+                {
+                    var (even, odd) = (light & low, (light >>> 8) & low);
+                    if (alpha < 255)
+                        (even, odd) = (Times(even, factor), Times(odd, factor));
+                    var keep = Vector256.Create(256) - (odd >>> 16);
+                    var before = Avx.LoadVector256(under + x).AsInt32();
+                    blended = (even + Times(before & low, keep)) | (odd + Times((before >>> 8) & low, keep)) << 8;
+                }
+                if (streams)
+                    Avx.StoreAlignedNonTemporal(to + x, blended.AsUInt32());
+                else
+                    Avx.Store(to + x, blended.AsUInt32());
             }
         }
         for (; x < right; x++)
-        {
-            var light = from[x];
-            if (alpha < 255)
-                light = Scale(light, scale);
-            row[x] = light + Scale(row[x], 256 - (int)(light >> 24));
-        }
+            to[x] = Over(under[x], from[x], alpha);
+    }
+
+    static uint Over(uint under, uint light, int alpha)
+    {
+        if (alpha < 255)
+            light = Scale(light, alpha + 1);
+        return light + Scale(under, 256 - (int)(light >> 24));
     }
 
     /// <summary>Blends a premultiplied colour over the row's pixels of those columns, rounded as Skia's fill of a colour is.</summary>
