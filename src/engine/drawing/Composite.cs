@@ -207,17 +207,42 @@ static unsafe class Composite
         return crossing;
     }
 
+    /// <summary>Whether the layer may draw on all of those columns of the row.</summary>
+    static bool Spans(in PlainLayer layer, int left, int right, int y)
+    {
+        var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
+        return y >= clip.Top && y < clip.Bottom && clip.Left <= left && clip.Right >= right;
+    }
+
     /// <summary>Composes the layers on those columns of the row, over the back one's row; or its colour, where null.</summary>
     static void ComposeSpan(uint* origin, uint* under, int left, int right, int y, ReadOnlySpan<PlainLayer> layers)
     {
         if (left >= right)
             return;
-        var span = new Span<uint>(origin + left, right - left);
+        var next = 1;
         if (under == null)
-            span.Fill(layers[0].Fill);
+            new Span<uint>(origin + left, right - left).Fill(layers[0].Fill);
+        else if (layers.Length > 1 && Spans(layers[1], left, right, y))
+        {
+            // The picture over the back one is blended straight from both, with no copy of the back one first.
+            ref readonly var over = ref layers[1];
+            if (over.Pixels == 0)
+                FillOver(under, origin, left, right, over.Fill, streams: false);
+            else
+                Over(
+                    under,
+                    (uint*)over.Pixels + (long)(y - over.Bounds.Top) * over.Stride - over.Bounds.Left,
+                    origin,
+                    left,
+                    right,
+                    over.Alpha,
+                    streams: false
+                );
+            next = 2;
+        }
         else
-            new ReadOnlySpan<uint>(under + left, right - left).CopyTo(span);
-        for (var i = 1; i < layers.Length; i++)
+            new ReadOnlySpan<uint>(under + left, right - left).CopyTo(new Span<uint>(origin + left, right - left));
+        for (var i = next; i < layers.Length; i++)
             BlendRow(origin, left, right, y, layers[i]);
     }
 
