@@ -207,25 +207,31 @@ public sealed class DrawingTests
         var picture = Piece(new UITexture { Texture = checks, Size = new(160, 160) });
         game.Place(Group(Theme.Backdrop(), picture.Node.At(-100, 200)));
 
+        // A size that changes from one frame to the next is resampled too, as a figure that stretches is, upright or not.
         foreach (
-            var (degrees, mirrored) in new[]
+            var (degrees, scaleX, scaleY) in new[]
             {
-                (0.5f, false),
-                (3, false),
-                (-6, false),
-                (4, true),
-                (40, false),
-                (-95, true),
+                (0.5f, 1f, 1f),
+                (3, 1, 1),
+                (-6, 1, 1),
+                (4, -1, 1),
+                (40, 1, 1),
+                (-95, -1, 1),
+                (0, 1.04f, 1),
+                (0, 1, 0.93f),
+                (0, 0.7f, 1.3f),
+                (5, 1.06f, 0.96f),
             }
         )
         {
             picture.Node.Rotation = degrees;
-            picture.Node.Scale = new(mirrored ? -1 : 1, 1);
+            picture.Node.Scale = new(scaleX, scaleY);
             game.Step(2);
-            game.World.Stage.DrawChanges(window.Canvas, viewport);
+            // Drawn whole first, on the frame that its size changed, Skia resamples it too.
             game.World.Stage.DrawAll(wholeCanvas, viewport);
+            game.World.Stage.DrawChanges(window.Canvas, viewport);
             var (a, b) = (Pixels(window), whole.Bytes);
-            Assert.True(Differing(a, b) < 40, $"Turned {degrees}°{(mirrored ? ", mirrored" : "")}, it differs.");
+            Assert.True(Differing(a, b) < 40, $"Turned {degrees}°, scaled ({scaleX}, {scaleY}), it differs.");
         }
     }
 
@@ -318,8 +324,9 @@ public sealed class DrawingTests
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
         }
 
-        // Through a cross-fade under a glow, text and a shadow, a fade over all, and an icon that slides across the
-        // bands. The glow works on the pixels, so the bands under it are played back before it is drawn.
+        // Through a cross-fade under a glow, text and a shadow, a fade over all, an icon that slides across the bands,
+        // and a picture that turns and then rests. The glow and the turning picture work on the pixels, so the bands
+        // under them are played back before they are drawn.
         static List<byte[]> Frames(bool inBands)
         {
             using var game = Rig.Empty();
@@ -333,7 +340,7 @@ public sealed class DrawingTests
                         .Set(picture => picture.Color = Palette.Rose)
                         .As(out var crossFade),
                     Piece(new ParticleGlow { Texture = Theme.Seal().Picture, Size = new(500, 400) }).At(40, 120),
-                    Theme.Seal().Rotated(17).At(-120, 300),
+                    Theme.Seal().Rotated(17).At(-120, 300).As(out var seal),
                     Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(60, 40),
                     Theme.Icon("mail", 90).As(out var icon),
                     Theme.Shade(400).At(0, -440),
@@ -351,6 +358,7 @@ public sealed class DrawingTests
                     crossFade.Alpha = Math.Min(frame / 15f, 1);
                     fade.Alpha = frame < 15 ? 0 : (frame - 15) / 15f;
                     icon.At(frame * 7.3f - 150, frame * 5.1f);
+                    seal.Node.Rotation = 17 + Math.Min(frame, 20) * 2.5f;
                 }
             );
         }
@@ -450,8 +458,10 @@ public sealed class DrawingTests
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
         }
 
-        // A picture that fades in over another, under still text and pictures with clear margins and a nodding mark;
-        // then a fade of a shifted picture over a cached backdrop, whose edge is clipped.
+        // A picture that fades in over another, under still text, a rounded card and pictures with clear margins and a
+        // nodding mark;
+        // then a fade of a shifted picture over a cached backdrop, whose edge is clipped; then a tinted rectangle and a
+        // fade to black over all, which end opaque.
         static List<byte[]> Frames(bool composes)
         {
             using var game = Rig.Empty();
@@ -465,6 +475,7 @@ public sealed class DrawingTests
                         .Set(picture => picture.Color = Palette.Rose)
                         .As(out var crossFade),
                     Theme.Seal().At(-120, 300),
+                    Shape(300, 200, Palette.Lantern, 40).At(100, 100),
                     Theme.Icon("mail", 90).At(100, 0),
                     Theme.Title("Élan 鴿 [u]밤[/u]", 600).At(0, -400),
                     Shape(600, 160, Palette.Night.WithAlpha(0.8f), 24).At(0, -560),
@@ -473,17 +484,70 @@ public sealed class DrawingTests
             );
             var late = game.Place(Picture("Textures/Backdrop").Set(picture => picture.Size = new(700, 1000)));
             late.At(10.4f, 33.3f).Alpha = 0;
+            var tint = game.Place(Shape(300.3f, 201.6f, Palette.Lantern));
+            tint.At(-50.2f, 120.7f).Alpha = 0;
+            var fade = game.Place(Fill(Color.Clear));
+            fade.Alpha = 0;
             return Record(
                 game,
                 window,
-                50,
+                80,
                 frame =>
                 {
                     crossFade.Alpha = Math.Clamp(frame / 20f, 0.01f, 1);
                     late.Alpha = frame < 30 ? 0 : (frame - 29) / 20f;
                     mark.At(200, 500 + frame % 7);
+                    tint.Alpha = Math.Clamp((frame - 45) / 10f, 0, 1);
+                    fade.Alpha = Math.Clamp((frame - 55) / 20f, 0, 1);
                 }
             );
+        }
+    }
+
+    [Fact]
+    public void A_mark_that_nods_and_pauses_over_a_cross_fade_leaves_the_cached_layers_as_they_are()
+    {
+        using var game = Rig.Empty();
+        using var window = SKSurface.Create(new SKImageInfo(540, 960));
+        var (under, over) = (new Counted { Size = new(720, 1280) }, new Counted { Size = new(300, 300) });
+        game.Place(
+            Group(
+                Piece(under),
+                Theme.Seal().At(-120, 300),
+                Picture("Textures/Backdrop").Set(picture => picture.Size = new(720, 1280)).As(out var crossFade),
+                Piece(over).At(0, -300),
+                Theme.Seal().At(120, 300),
+                Theme.Icon("down", 32).As(out var mark),
+                Theme.Title("Élan", 300).At(0, 500)
+            )
+        );
+        for (var frame = 0; frame < 240; frame++)
+        {
+            // Four nods of twenty frames, each followed by a pause of forty.
+            crossFade.Alpha = frame / 300f;
+            if (frame % 60 < 20)
+                mark.At(200, 500 + frame % 60);
+            game.Step();
+            game.World.Stage.DrawChanges(window.Canvas, kVIEWPORT);
+        }
+        // Drawn as the scene comes, and once into each layer.
+        Assert.InRange(under.Draws, 1, 4);
+        Assert.InRange(over.Draws, 1, 4);
+    }
+
+    /// <summary>An opaque rectangle that counts how often it is drawn.</summary>
+    sealed class Counted : Widget
+    {
+        static readonly SKPaint s_Paint = new() { Color = SKColors.Teal };
+
+        public int Draws { get; private set; }
+
+        public override bool IsOpaque => true;
+
+        protected override void Draw(SKCanvas canvas, float alpha)
+        {
+            Draws++;
+            canvas.DrawRect(SKRect.Create(Width, Height), s_Paint);
         }
     }
 
@@ -576,6 +640,29 @@ public sealed class DrawingTests
             using var pixels = window.PeekPixels();
             return pixels.GetPixelColor(point.X, point.Y);
         }
+    }
+
+    [Fact]
+    public void A_large_picture_zoomed_past_the_size_of_a_copy_waits_for_its_own_pixels()
+    {
+        using var game = Rig.Empty();
+        using var window = WaitingOverRose(game);
+        var stage = game.World.Stage;
+        // Large enough that it keeps only its copy once it has one.
+        var texture = Texture.Paint("Large", 600, 600, canvas => canvas.Clear(SKColors.Teal));
+        var widget = new UITexture { Texture = texture, Size = new(100, 100) };
+        game.Place(Piece(widget));
+        Assert.True(SpinWait.SpinUntil(() => stage.DrawChanges(window.Canvas, kVIEWPORT).Count > 0, 10_000));
+
+        // Zoomed in as a camera zooms, it is drawn from the pixels that it dropped: they are decoded on another thread.
+        widget.Size = new(4000, 4000);
+        game.Step();
+        var frames = 0;
+        for (; stage.DrawChanges(window.Canvas, kVIEWPORT).Count == 0; frames++)
+            Thread.Sleep(5);
+        Assert.InRange(frames, 1, 29);
+        using var pixels = window.PeekPixels();
+        Assert.Equal(SKColors.Teal, pixels.GetPixelColor(270, 480));
     }
 
     [Fact]

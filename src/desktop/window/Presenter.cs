@@ -13,8 +13,10 @@ sealed unsafe class Presenter : IDisposable
 {
     readonly SDL_Window* m_Window;
     readonly Thread m_Thread;
-    readonly SemaphoreSlim m_Start = new(0);
-    readonly ManualResetEventSlim m_Done = new(initialState: true);
+
+    // Neither spins before it sleeps: a wait of a frame would spend a good share of a core on nothing.
+    readonly ManualResetEventSlim m_Start = new(initialState: false, spinCount: 0);
+    readonly ManualResetEventSlim m_Done = new(initialState: true, spinCount: 0);
     SDL_Rect[] m_Rects = new SDL_Rect[8];
     int m_Count;
     bool m_IsEnding;
@@ -42,7 +44,7 @@ sealed unsafe class Presenter : IDisposable
             };
         m_Count = changed.Count;
         m_Done.Reset();
-        m_Start.Release();
+        m_Start.Set();
     }
 
     /// <summary>Until the last copy is on the display.</summary>
@@ -52,7 +54,7 @@ sealed unsafe class Presenter : IDisposable
     {
         Wait();
         m_IsEnding = true;
-        m_Start.Release();
+        m_Start.Set();
         m_Thread.Join();
         m_Start.Dispose();
         m_Done.Dispose();
@@ -63,6 +65,8 @@ sealed unsafe class Presenter : IDisposable
         while (true)
         {
             m_Start.Wait();
+            // Show sets it again only once this copy is done.
+            m_Start.Reset();
             if (m_IsEnding)
                 return;
             fixed (SDL_Rect* rects = m_Rects)

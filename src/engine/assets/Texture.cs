@@ -104,16 +104,21 @@ public sealed class Texture : Asset
     /// thread, and come in with a later call.
     /// </summary>
     /// <param name="isFirstShown">Its widget has not drawn it yet: a copy at a new size is made on another thread too.</param>
-    internal bool IsReadyAt(SKSizeI? size, bool isFirstShown = false)
+    /// <param name="needsSource">It is drawn from its pixels at their own size, not from a copy.</param>
+    /// <param name="isResting">
+    /// Its widget drew it at this size the frame before, and draws it from a copy now: a large picture's copy too is made
+    /// on another thread, as it would be decoded again and scaled while the frame waits.
+    /// </param>
+    internal bool IsReadyAt(SKSizeI? size, bool isFirstShown = false, bool needsSource = false, bool isResting = false)
     {
         if (m_Preparing is { IsCompleted: true } done)
             TakePrepared(done);
         var needsCopy =
-            isFirstShown
+            (isFirstShown || (isResting && m_Header.Width * m_Header.Height > kSMALL_PIXELS))
             && size is { } wanted
             && (wanted.Width != m_Header.Width || wanted.Height != m_Header.Height)
             && FindCopyOf(wanted) == null;
-        if (m_CantPrepare || (IsDecoded && !needsCopy))
+        if (m_CantPrepare || (IsDecoded && !needsCopy && (!needsSource || m_Source != null)))
             return true;
         if (m_Preparing == null)
         {

@@ -122,29 +122,33 @@ static class BandPlayer
 {
     public const int kMIN_ROWS = 48;
 
-    // Twice as many bands as threads, so that a band that holds more to draw doesn't keep the rest waiting.
-    const int kBANDS_PER_THREAD = 2;
+    // Twice as many bands as four threads, so that a band that holds more to draw doesn't keep the rest waiting; with
+    // more threads, each takes one. More bands would cut more smoothed edges, each of which Skia may round a little
+    // differently.
+    const int kBANDS = 8;
 
-    // A few: each more is one more that the system may set aside in the middle of its band, while the frame waits.
-    public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+    // Not too many: each more is one more that the system may set aside in the middle of its band, while the frame
+    // waits. A zoom over the whole lobby at twice the density wants more than three.
+    public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
 
     static readonly Lock s_Lock = new();
-    static readonly SemaphoreSlim s_Start = new(0);
+
+    // One to each thread, which sleeps without spinning first: it waits a frame or more, and spinning would spend more
+    // of the processor than the bands save.
+    static readonly ManualResetEventSlim[] s_Start =
+    [
+        .. Enumerable.Range(0, Helpers).Select(_ => new ManualResetEventSlim(false, 0)),
+    ];
     static readonly ManualResetEventSlim s_Done = new();
     static bool s_HasThreads;
 
-    // What the threads share while a recording plays back, or layers are composed.
-    static SKPicture? s_Picture;
+    // What the threads share while a recording plays back, or layers are composed; set, and its bands taken, under the
+    // lock of the claims, so that a thread that wakes late takes what is left of the task at hand, or nothing.
+    static readonly Lock s_Claims = new();
+    static Job s_Job;
     static PlainLayer[] s_Layers = [];
-    static int s_LayerCount;
-    static SKImageInfo s_Info;
-    static nint s_Pixels;
-    static int s_RowBytes;
-    static SKRectI s_Area;
-    static int s_Rows;
-    static int s_BandCount;
     static int s_NextBand;
-    static int s_Running;
+    static int s_BandsLeft;
 
     // A recording that the other threads play while this one goes on; this one's share waits for Settle.
     static bool s_IsStarted;
@@ -154,9 +158,7 @@ static class BandPlayer
         lock (s_Lock)
         {
             Settle();
-            s_Picture = picture;
-            Run(target, area);
-            s_Picture = null;
+            Run(picture, target, area, 0);
         }
     }
 
@@ -166,9 +168,8 @@ static class BandPlayer
         lock (s_Lock)
         {
             Settle();
-            s_Picture = picture;
             s_IsStarted = true;
-            Run(target, area, waits: false);
+            Run(picture, target, area, 0, waits: false);
         }
     }
 
@@ -182,7 +183,7 @@ static class BandPlayer
             s_IsStarted = false;
             DrawBands();
             s_Done.Wait();
-            s_Picture = null;
+            s_Job = default;
         }
     }
 
@@ -194,28 +195,31 @@ static class BandPlayer
             if (s_Layers.Length < layers.Length)
                 s_Layers = new PlainLayer[layers.Length];
             layers.CopyTo(s_Layers);
-            s_LayerCount = layers.Length;
-            Run(target, area);
+            Run(null, target, area, layers.Length);
             s_Layers.AsSpan().Clear();
         }
     }
 
-    static void Run(SKPixmap target, SKRectI area, bool waits = true)
+    /// <summary>Shares a task out in bands; unless it is to go on meanwhile, draws bands too and waits until all are drawn.</summary>
+    static void Run(SKPicture? picture, SKPixmap target, SKRectI area, int layerCount, bool waits = true)
     {
         StartThreads();
-        s_Rows = Math.Max(
-            kMIN_ROWS,
-            (area.Height + (Helpers + 1) * kBANDS_PER_THREAD - 1) / ((Helpers + 1) * kBANDS_PER_THREAD)
-        );
-        (s_Info, s_Pixels, s_RowBytes, s_Area) = (target.Info, target.GetPixels(), target.RowBytes, area);
-        (s_BandCount, s_NextBand) = ((area.Height + s_Rows - 1) / s_Rows, -1);
-        var helpers = Math.Min(Helpers, s_BandCount - 1);
-        s_Done.Reset();
-        s_Running = helpers + 1;
-        if (helpers > 0)
-            s_Start.Release(helpers);
+        var rows = Math.Max(kMIN_ROWS, (area.Height + kBANDS - 1) / kBANDS);
+        var count = (area.Height + rows - 1) / rows;
+        lock (s_Claims)
+        {
+            s_Job = new Job(picture, layerCount, target.Info, target.GetPixels(), target.RowBytes, area, rows, count);
+            (s_NextBand, s_BandsLeft) = (0, count);
+            s_Done.Reset();
+        }
+        for (var i = 0; i < Math.Min(Helpers, count - 1); i++)
+            s_Start[i].Set();
+        if (!waits)
+            return;
+        // The frame waits for the bands, not for the threads: one that the system wakes late finds them drawn.
         DrawBands();
         s_Done.Wait();
+        s_Job = default;
     }
 
     static void StartThreads()
@@ -224,51 +228,74 @@ static class BandPlayer
             return;
         s_HasThreads = true;
         for (var i = 0; i < Helpers; i++)
-            new Thread(Help) { IsBackground = true, Name = "Drawing" }.Start();
+            new Thread(Help) { IsBackground = true, Name = "Drawing" }.Start(s_Start[i]);
     }
 
-    static void Help()
+    static void Help(object? start)
     {
+        var signal = (ManualResetEventSlim)start!;
         while (true)
         {
-            s_Start.Wait();
+            signal.Wait();
+            // A task set meanwhile is claimed band by band, so a signal that this clears is lost to no band.
+            signal.Reset();
             DrawBands();
+        }
+    }
+
+    static bool TryClaim(out Job job, out int band)
+    {
+        lock (s_Claims)
+        {
+            (job, band) = (s_Job, s_NextBand);
+            if (band >= s_Job.BandCount)
+                return false;
+            s_NextBand++;
+            return true;
         }
     }
 
     static void DrawBands()
     {
-        for (
-            var band = Interlocked.Increment(ref s_NextBand);
-            band < s_BandCount;
-            band = Interlocked.Increment(ref s_NextBand)
-        )
+        while (TryClaim(out var job, out var band))
         {
-            var top = s_Area.Top + band * s_Rows;
-            var area = new SKRectI(s_Area.Left, top, s_Area.Right, Math.Min(top + s_Rows, s_Area.Bottom));
-            if (s_Picture == null)
-            {
+            var top = job.Area.Top + band * job.Rows;
+            var area = new SKRectI(job.Area.Left, top, job.Area.Right, Math.Min(top + job.Rows, job.Area.Bottom));
+            if (job.Picture == null)
                 Composite.Draw(
-                    s_Pixels,
-                    s_RowBytes,
-                    SKRectI.Create(s_Info.Width, s_Info.Height),
+                    job.Pixels,
+                    job.RowBytes,
+                    SKRectI.Create(job.Info.Width, job.Info.Height),
                     area,
-                    s_Layers.AsSpan(0, s_LayerCount)
+                    s_Layers.AsSpan(0, job.LayerCount)
                 );
-                continue;
+            else
+            {
+                // A surface of the band's rows alone, so that nothing is drawn beyond them.
+                using var surface = SKSurface.Create(
+                    job.Info.WithSize(job.Info.Width, area.Height),
+                    job.Pixels + (nint)area.Top * job.RowBytes,
+                    job.RowBytes
+                );
+                var canvas = surface.Canvas;
+                canvas.Translate(0, -area.Top);
+                canvas.ClipRect(area);
+                canvas.DrawPicture(job.Picture);
             }
-            // A surface of the band's rows alone, so that nothing is drawn beyond them.
-            using var surface = SKSurface.Create(
-                s_Info.WithSize(s_Info.Width, area.Height),
-                s_Pixels + (nint)area.Top * s_RowBytes,
-                s_RowBytes
-            );
-            var canvas = surface.Canvas;
-            canvas.Translate(0, -area.Top);
-            canvas.ClipRect(area);
-            canvas.DrawPicture(s_Picture);
+            if (Interlocked.Decrement(ref s_BandsLeft) == 0)
+                s_Done.Set();
         }
-        if (Interlocked.Decrement(ref s_Running) == 0)
-            s_Done.Set();
     }
+
+    /// <summary>A recording to play back, or so many of the layers to compose, into those pixels.</summary>
+    readonly record struct Job(
+        SKPicture? Picture,
+        int LayerCount,
+        SKImageInfo Info,
+        nint Pixels,
+        int RowBytes,
+        SKRectI Area,
+        int Rows,
+        int BandCount
+    );
 }

@@ -5,8 +5,9 @@ using System.Runtime.Intrinsics.X86;
 namespace TarnGame.Engine;
 
 /// <summary>
-/// Two ways of drawing a picture that Skia's general pipeline takes many times longer for, done eight pixels at a time
-/// as Skia would: turned, with linear sampling; and added to what lies under it. Pixels have their alpha premultiplied.
+/// Ways of drawing a picture that Skia's general pipeline takes many times longer for, done eight pixels at a time as
+/// Skia would: turned or resized, with linear sampling; added to what lies under it; and blended over it upright.
+/// Pixels have their alpha premultiplied.
 /// </summary>
 static unsafe class Blits
 {
@@ -230,6 +231,16 @@ static unsafe class Blits
                     (even, odd) = (Times(even, Vector256.Create(alpha)), Times(odd, Vector256.Create(alpha)));
 
                 var keep = Vector256.Create(255) - (odd >>> 16);
+                // Eight opaque points, as inside a figure's part, cover what is under them.
+                if (
+                    keep == Vector256<int>.Zero
+                    && inside.AsInt32() == Vector256<int>.AllBitsSet
+                    && x + 8 <= bounds.Right
+                )
+                {
+                    Avx.Store(row + x, (even | odd << 8).AsUInt32());
+                    continue;
+                }
                 var before = Avx.LoadVector256(row + x).AsInt32();
                 var blended =
                     (even + Times(before & Vector256.Create(0x00FF00FF), keep))
@@ -246,9 +257,9 @@ static unsafe class Blits
     }
 
     /// <summary>
-    /// The four pixels around each lane's point, when the points lie within eight columns and two neighbouring rows, clear
-    /// of the edges, as they do for a picture that is turned a little at the size it is shown: plain loads and shuffles
-    /// then fetch what gathers would, several times quicker.
+    /// The four pixels around each lane's point, when the points lie within eight columns and a few neighbouring rows,
+    /// clear of the edges, as they do for a picture that is turned by less than about half a right angle at the size it
+    /// is shown: plain loads and shuffles of each row then fetch what gathers would, several times quicker.
     /// </summary>
     /// <param name="span">The columns and the rows, inclusive, in which the points' first pixels lie.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -268,34 +279,39 @@ static unsafe class Blits
         ) texels
     )
     {
+        // Beyond this many rows, each row's loads and shuffles cost more than the gathers.
+        const int kMAX_ROWS = 6;
         texels = default;
         var (left, top) = (span.Left, span.Top);
+        var last = span.Bottom - top;
         if (
             left < 0
             || top < 0
             || left + 9 > width
-            || top + 3 > height
+            || span.Bottom + 2 > height
             || span.Right - left > 7
-            || span.Bottom - top > 1
+            || last >= kMAX_ROWS
         )
             return false;
         var (columns, rows) = (x0 - Vector256.Create(left), y0 - Vector256.Create(top));
-        var first = from + (long)top * stride + left;
-        var (left0, right0) = Near(first, columns);
-        var (left1, right1) = Near(first + stride, columns);
-        if (span.Bottom == top)
+        var row = from + (long)top * stride + left;
+        var (upperLeft, upperRight) = Near(row, columns);
+        var (lowerLeft, lowerRight) = Near(row + stride, columns);
+        texels = (upperLeft, upperRight, lowerLeft, lowerRight);
+        // Each lane takes the rows at its own point: a lane on the row below takes that row and the next.
+        for (var k = 1; k <= last; k++)
         {
-            texels = (left0, right0, left1, right1);
-            return true;
+            row += stride;
+            (upperLeft, upperRight) = (lowerLeft, lowerRight);
+            (lowerLeft, lowerRight) = Near(row + stride, columns);
+            var isHere = Vector256.Equals(rows, Vector256.Create(k)).AsByte();
+            texels = (
+                Avx2.BlendVariable(texels.TopLeft.AsByte(), upperLeft.AsByte(), isHere).AsInt32(),
+                Avx2.BlendVariable(texels.TopRight.AsByte(), upperRight.AsByte(), isHere).AsInt32(),
+                Avx2.BlendVariable(texels.BottomLeft.AsByte(), lowerLeft.AsByte(), isHere).AsInt32(),
+                Avx2.BlendVariable(texels.BottomRight.AsByte(), lowerRight.AsByte(), isHere).AsInt32()
+            );
         }
-        var (left2, right2) = Near(first + 2 * stride, columns);
-        var lower = Vector256.Equals(rows, Vector256<int>.One).AsByte();
-        texels = (
-            Avx2.BlendVariable(left0.AsByte(), left1.AsByte(), lower).AsInt32(),
-            Avx2.BlendVariable(right0.AsByte(), right1.AsByte(), lower).AsInt32(),
-            Avx2.BlendVariable(left1.AsByte(), left2.AsByte(), lower).AsInt32(),
-            Avx2.BlendVariable(right1.AsByte(), right2.AsByte(), lower).AsInt32()
-        );
         return true;
 
         static (Vector256<int> Left, Vector256<int> Right) Near(int* row, Vector256<int> columns) =>

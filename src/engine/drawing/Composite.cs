@@ -13,6 +13,24 @@ readonly unsafe record struct PlainLayer(nint Pixels, int Stride, SKRectI Bounds
     /// <summary>Its pixels are half the size of its bounds, and sampled as a smooth picture drawn at twice its size.</summary>
     public bool IsDoubled { get; init; }
 
+    /// <summary>Without pixels, it is this premultiplied colour all over its bounds, as a fade to black is.</summary>
+    public uint Fill { get; init; }
+
+    /// <summary>For each of its rows, the columns that it covers with opaque pixels.</summary>
+    public RowCover? Cover { get; init; }
+
+    /// <summary>A rectangle of one colour, drawn as Skia fills one without smoothing: its premultiplied colour is Skia's.</summary>
+    public static PlainLayer Filled(SKColor color, SKRectI bounds, SKRectI clip)
+    {
+        var scale = color.Alpha + 1;
+        var fill =
+            (uint)color.Alpha << 24
+            | (uint)(color.Red * scale >> 8) << 16
+            | (uint)(color.Green * scale >> 8) << 8
+            | (uint)(color.Blue * scale >> 8);
+        return new(0, 0, bounds, clip, color.Alpha, null) { Fill = fill };
+    }
+
     public static bool TryOf(
         SKImage image,
         SKPixmap pixmap,
@@ -82,21 +100,71 @@ static unsafe class Composite
         var toStride = rowBytes / 4;
         fixed (uint* row = t_Row)
         {
+            // Indexed by the canvas's column.
+            var origin = row - area.Left;
             for (var y = area.Top; y < area.Bottom; y++)
             {
+                var (coverLeft, coverRight, covering) = Covered(layers, area, y);
                 ref readonly var back = ref layers[0];
-                var from = back.IsDoubled
-                    ? Double(back, y)
-                    : (uint*)back.Pixels + (long)(y - back.Bounds.Top) * back.Stride;
-                new ReadOnlySpan<uint>(from + (area.Left - back.Bounds.Left), area.Width).CopyTo(
-                    new Span<uint>(row, area.Width)
-                );
-                for (var i = 1; i < layers.Length; i++)
-                    BlendRow(row, area, y, layers[i]);
+                var under =
+                    back.Pixels == 0 || (coverLeft == area.Left && coverRight == area.Right) ? null
+                    : back.IsDoubled ? Double(back, y) - back.Bounds.Left
+                    : (uint*)back.Pixels + (long)(y - back.Bounds.Top) * back.Stride - back.Bounds.Left;
+                ComposeSpan(origin, under, area.Left, coverLeft, y, layers);
+                if (coverLeft < area.Right)
+                {
+                    // What lies under the covering layer there doesn't show.
+                    ref readonly var cover = ref layers[covering];
+                    var from = (uint*)cover.Pixels + (long)(y - cover.Bounds.Top) * cover.Stride - cover.Bounds.Left;
+                    new ReadOnlySpan<uint>(from + coverLeft, coverRight - coverLeft).CopyTo(
+                        new Span<uint>(origin + coverLeft, coverRight - coverLeft)
+                    );
+                    for (var i = covering + 1; i < layers.Length; i++)
+                        BlendRow(origin, coverLeft, coverRight, y, layers[i]);
+                    ComposeSpan(origin, under, coverRight, area.Right, y, layers);
+                }
                 Store(to + (long)y * toStride + area.Left, row, area.Width);
             }
         }
         Sse.StoreFence();
+    }
+
+    /// <summary>
+    /// The columns of that row that a layer over the back one covers with opaque pixels, and which layer that is; none,
+    /// at the area's right.
+    /// </summary>
+    static (int Left, int Right, int Layer) Covered(ReadOnlySpan<PlainLayer> layers, SKRectI area, int y)
+    {
+        var none = (area.Right, area.Right, 0);
+        var covering = layers.Length - 1;
+        while (covering > 0 && layers[covering].Cover == null)
+            covering--;
+        ref readonly var layer = ref layers[covering];
+        if (covering == 0 || layer.Alpha != 255 || layer.Pixels == 0)
+            return none;
+        var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
+        if (y < clip.Top || y >= clip.Bottom)
+            return none;
+        var (first, end) = layer.Cover![y - layer.Bounds.Top];
+        var (left, right) = (
+            Math.Max(Math.Max(area.Left, clip.Left), layer.Bounds.Left + first),
+            Math.Min(Math.Min(area.Right, clip.Right), layer.Bounds.Left + end)
+        );
+        return left < right ? (left, right, covering) : none;
+    }
+
+    /// <summary>Composes the layers on those columns of the row, over the back one's row; or its colour, where null.</summary>
+    static void ComposeSpan(uint* origin, uint* under, int left, int right, int y, ReadOnlySpan<PlainLayer> layers)
+    {
+        if (left >= right)
+            return;
+        var span = new Span<uint>(origin + left, right - left);
+        if (under == null)
+            span.Fill(layers[0].Fill);
+        else
+            new ReadOnlySpan<uint>(under + left, right - left).CopyTo(span);
+        for (var i = 1; i < layers.Length; i++)
+            BlendRow(origin, left, right, y, layers[i]);
     }
 
     /// <summary>
@@ -163,12 +231,12 @@ static unsafe class Composite
         }
     }
 
-    static void BlendRow(uint* row, SKRectI area, int y, in PlainLayer layer)
+    static void BlendRow(uint* origin, int spanLeft, int spanRight, int y, in PlainLayer layer)
     {
         var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
         if (y < clip.Top || y >= clip.Bottom)
             return;
-        var (left, right) = (Math.Max(area.Left, clip.Left), Math.Min(area.Right, clip.Right));
+        var (left, right) = (Math.Max(spanLeft, clip.Left), Math.Min(spanRight, clip.Right));
         if (layer.Ink is { } ink)
         {
             var (first, end) = ink[y - layer.Bounds.Top];
@@ -176,8 +244,13 @@ static unsafe class Composite
         }
         if (left >= right)
             return;
+        if (layer.Pixels == 0)
+        {
+            FillOver(origin, left, right, layer.Fill);
+            return;
+        }
         var from = (uint*)layer.Pixels + (long)(y - layer.Bounds.Top) * layer.Stride - layer.Bounds.Left;
-        Over(row - area.Left, from, left, right, layer.Alpha);
+        Over(origin, from, left, right, layer.Alpha);
     }
 
     /// <summary>Blends the pixels of those columns over the row's, at that alpha, rounded as Skia's own blits do.</summary>
@@ -216,6 +289,48 @@ static unsafe class Composite
             if (alpha < 255)
                 light = Scale(light, scale);
             row[x] = light + Scale(row[x], 256 - (int)(light >> 24));
+        }
+    }
+
+    /// <summary>Blends a premultiplied colour over the row's pixels of those columns, rounded as Skia's fill of a colour is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static void FillOver(uint* row, int left, int right, uint color)
+    {
+        var alpha = (int)(color >> 24);
+        if (alpha == 0)
+            return;
+        if (alpha == 255)
+        {
+            new Span<uint>(row + left, right - left).Fill(color);
+            return;
+        }
+        // Each channel becomes (its value times the colour's clearness + the colour's, times 256, + 128) / 256.
+        var keep = 255 - alpha;
+        keep += keep >> 7;
+        var x = left;
+        if (Avx2.IsSupported)
+        {
+            var colour = Vector256.Create(color).AsByte();
+            var added = Avx2.UnpackLow(Vector256<byte>.Zero, colour).AsUInt16() + Vector256.Create((ushort)128);
+            var factor = Vector256.Create((ushort)keep);
+            for (; x + 8 <= right; x += 8)
+            {
+                var pixels = Avx.LoadVector256(row + x).AsByte();
+                var low = Avx2.UnpackLow(pixels, Vector256<byte>.Zero).AsUInt16();
+                var high = Avx2.UnpackHigh(pixels, Vector256<byte>.Zero).AsUInt16();
+                low = (Avx2.MultiplyLow(low, factor) + added) >>> 8;
+                high = (Avx2.MultiplyLow(high, factor) + added) >>> 8;
+                Avx.Store(row + x, Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32());
+            }
+        }
+        for (; x < right; x++)
+        {
+            uint result = 0;
+            for (var shift = 0; shift < 32; shift += 8)
+                result |=
+                    (uint)(((int)(row[x] >> shift & 255) * keep + ((int)(color >> shift & 255) << 8) + 128) >> 8)
+                    << shift;
+            row[x] = result;
         }
     }
 

@@ -23,6 +23,7 @@ public sealed partial class Stage
     readonly SKRegion m_OverArea = new();
     SKPath m_OverOutline = new();
     int m_OverIdleFrames;
+    int m_OverRestFrames;
 
     // The longest run of widgets over the lowest change that are as they were in the pass before; and that run a pass
     // earlier.
@@ -83,13 +84,16 @@ public sealed partial class Stage
         }
         var isSteady = (m_OverStart, m_UnchangedOver) == (m_OverStartBefore, m_UnchangedOverBefore);
         // More has come to rest over what changes: it joins the cached picture.
-        if (m_Over != null && m_UnchangedOver > m_OverCount && isSteady)
+        m_OverRestFrames = m_Over != null && m_UnchangedOver > m_OverCount && isSteady ? m_OverRestFrames + 1 : 0;
+        if (m_OverRestFrames > kJOIN_FRAMES)
             DropOver();
         if (m_Over != null || m_Painted.Count == 0 || !isSteady || m_OverStart == 0 || !IsWorthOver(viewport))
             return;
+        var (first, end) = (m_OverStart, m_OverStart + m_UnchangedOver);
+        if (!ArePicturesReady(toPixels, first, end))
+            return;
 
         // Only where the widgets are is there anything to blend, and to keep.
-        var (first, end) = (m_OverStart, m_OverStart + m_UnchangedOver);
         m_OverArea.SetEmpty();
         for (var i = first; i < end; i++)
             if (m_Entries[i].Widget is not TouchArea)
@@ -122,7 +126,7 @@ public sealed partial class Stage
         if (recording != null)
             m_OverPlaying = surface;
         else
-            m_Over = surface.Snapshot();
+            m_Over = m_OverSpare.Snapshot();
     }
 
     /// <summary>The cached layer, once the recording of its widgets has played into it.</summary>
@@ -131,7 +135,7 @@ public sealed partial class Stage
         if (m_OverPlaying == null)
             return;
         m_OverBands.WaitForLater();
-        m_Over = m_OverPlaying.Snapshot();
+        m_Over = m_OverSpare.Snapshot();
         m_OverPlaying = null;
     }
 
@@ -176,6 +180,6 @@ public sealed partial class Stage
             m_OverBands.WaitForLater();
         m_OverPlaying = null;
         m_Over?.Dispose();
-        (m_Over, m_OverCount, m_OverInk) = (null, 0, null);
+        (m_Over, m_OverCount, m_OverInk, m_OverCover) = (null, 0, null, null);
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class Stage
     static readonly SKPixmap[] s_Plains = [.. Enumerable.Range(0, kMAX_PLAIN_LAYERS).Select(_ => new SKPixmap())];
     readonly PlainLayer[] m_Plains = new PlainLayer[kMAX_PLAIN_LAYERS];
     RowInk? m_OverInk;
+    RowCover? m_OverCover;
 
     /// <summary>Whether changes made of plain pictures are composed in one pass; a test may want Skia to draw them.</summary>
     public bool ComposesPlainLayers { get; set; } = true;
@@ -67,15 +68,32 @@ public sealed partial class Stage
                 return false;
             // The layer's memory may be larger than the layer, kept from a larger one before.
             m_OverInk ??= new((uint*)over.Pixels, over.Stride, m_OverRect.Width, m_OverRect.Height);
-            m_Plains[count++] = over with { Bounds = m_OverRect, Ink = m_OverInk };
+            m_OverCover ??= new((uint*)over.Pixels, over.Stride, m_OverRect.Width, m_OverRect.Height);
+            m_Plains[count++] = over with { Bounds = m_OverRect, Ink = m_OverInk, Cover = m_OverCover };
+        }
+        // What changes over that layer, as a fade does, is composed with it where it is plain too.
+        var (drawnOver, underOver) = (end < m_Entries.Count ? OverEnd : m_Entries.Count, count);
+        for (; drawnOver < m_Entries.Count; drawnOver++)
+        {
+            var (widget, placement) = (m_Entries[drawnOver].Widget, m_Entries[drawnOver].Placement);
+            if (widget is TouchArea || !ToSkia(placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels))
+                continue;
+            if (count == kMAX_PLAIN_LAYERS || !TryPlain(drawnOver, toPixels, count, out var layer))
+            {
+                // Skia draws them all, one by one.
+                count = underOver;
+                break;
+            }
+            m_Plains[count++] = layer;
         }
 
         Compose(s_Window, pixels, m_Plains.AsSpan(0, count));
         if (usesUnder)
             m_UnderIdleFrames = 0;
         if (end < m_Entries.Count)
-        {
             m_OverIdleFrames = 0;
+        if (drawnOver < m_Entries.Count)
+        {
             canvas.Save();
             canvas.ClipRect(pixels);
             DrawRange(canvas, toPixels, pixels, OverEnd, m_Entries.Count, mayKeep: true);

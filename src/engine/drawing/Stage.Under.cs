@@ -14,12 +14,17 @@ public sealed partial class Stage
     const int kIDLE_LIMIT = 60;
     const int kIDLE_PAINTED = 3;
 
+    // What comes to rest over a cached layer joins it only once it has rested this long: a mark that nods and pauses
+    // would otherwise have the whole layer drawn anew twice in each nod.
+    const int kJOIN_FRAMES = 60;
+
     static readonly SKPaint s_Copy = new() { BlendMode = SKBlendMode.Src };
 
     readonly SpareSurface m_UnderSpare = new();
     SKImage? m_Under;
     int m_UnderCount;
     int m_UnderIdleFrames;
+    int m_UnderRestFrames;
     SKRectI m_UnderViewport;
     Color m_UnderBackground;
 
@@ -38,7 +43,11 @@ public sealed partial class Stage
         if (m_Under != null && (viewport != m_UnderViewport || Background != m_UnderBackground))
             DropUnder();
         // What moved over the backdrop has come to rest, under what still changes: it joins the backdrop.
-        if (m_Under != null && m_Unchanged > m_UnderCount && m_Unchanged == m_UnchangedBefore)
+        m_UnderRestFrames =
+            m_Under != null && m_Unchanged > m_UnderCount && m_Unchanged == m_UnchangedBefore
+                ? m_UnderRestFrames + 1
+                : 0;
+        if (m_UnderRestFrames > kJOIN_FRAMES)
             DropUnder();
         if (
             m_Under != null
@@ -47,23 +56,26 @@ public sealed partial class Stage
             || !IsWorthUnder(toPixels, viewport)
         )
             return;
+        var first = m_Unchanged - 1;
+        while (first >= 0 && !Covers(m_Entries[first], toPixels, viewport))
+            first--;
+        first = Math.Max(first, 0);
+        if (!ArePicturesReady(toPixels, first, m_Unchanged))
+            return;
 
         if (m_UnderSpare.Take(canvas, new SKImageInfo(viewport.Width, viewport.Height)) is not { } surface)
             return;
         var shift = Matrix3x2.CreateTranslation(-viewport.Left, -viewport.Top);
         var area = SKRectI.Create(viewport.Size);
         surface.Canvas.Clear(Background.ToSkia());
-        var first = m_Unchanged - 1;
-        while (first >= 0 && !Covers(m_Entries[first], toPixels * shift, area))
-            first--;
         var isBanded = BeginBands(surface.Canvas, area);
-        DrawRange(surface.Canvas, toPixels * shift, area, Math.Max(first, 0), m_Unchanged, mayKeep: true);
+        DrawRange(surface.Canvas, toPixels * shift, area, first, m_Unchanged, mayKeep: true);
         if (isBanded)
             FinishBands();
         surface.Canvas.Restore();
         m_UnderIdleFrames = 0;
         (m_Under, m_UnderCount, m_UnderViewport, m_UnderBackground) = (
-            surface.Snapshot(),
+            m_UnderSpare.Snapshot(),
             m_Unchanged,
             viewport,
             Background
@@ -72,13 +84,17 @@ public sealed partial class Stage
 
     bool IsIdle(ref int frames) => (frames += m_Painted.Count > 0 ? kIDLE_PAINTED : 1) > kIDLE_LIMIT;
 
-    /// <summary>Whether this frame's changes cover enough of the window for a cached layer to pay.</summary>
+    /// <summary>
+    /// Whether one of this frame's changes covers enough of the window for a cached layer to pay. Small changes apart, as
+    /// a room's figures, lantern and glow each make, would each draw little from a layer of the whole window, which is
+    /// dropped and drawn anew as they come and go, at the cost of a frame each time.
+    /// </summary>
     bool PaintsMuchOf(SKRectI viewport)
     {
-        long painted = 0;
         foreach (var pixels in m_Painted)
-            painted += (long)pixels.Width * pixels.Height;
-        return painted >= kUNDER_SHARE * viewport.Width * viewport.Height;
+            if ((long)pixels.Width * pixels.Height >= kUNDER_SHARE * viewport.Width * viewport.Height)
+                return true;
+        return false;
     }
 
     /// <summary>When much is painted, and more than one widget lies under the changes there.</summary>

@@ -71,6 +71,24 @@ public sealed class UIShape : Widget
         }
     }
 
+    // A plain rectangle, upright, is filled at whole pixels as Draw fills it.
+    internal override bool TryGetPlain(Matrix3x2 m, float alpha, SKPixmap pixmap, out PlainLayer layer)
+    {
+        layer = default;
+        if (
+            Radius > 0
+            || Shadow > 0
+            || Hollow
+            || BottomColor != null
+            || OutlineColor.A > 0
+            || m is not { M12: 0, M21: 0, M11: > 0, M22: > 0 }
+        )
+            return false;
+        var bounds = PlainLayer.Round(new SKRect(m.M31, m.M32, m.M31 + Width * m.M11, m.M32 + Height * m.M22));
+        layer = PlainLayer.Filled(Color.WithAlpha(alpha).ToSkia(), bounds, bounds);
+        return true;
+    }
+
     protected override void OnDestroy() => m_Gradient?.Dispose();
 
     void DrawShadow(SKCanvas canvas, SKRect rect, float radius, float alpha)
