@@ -33,17 +33,22 @@ public sealed class Preferences(string path)
             return;
         m_IsChanged = false;
         var text = m_Values.ToJsonString();
-        m_Writing = m_Writing.ContinueWith(_ => Write(path, text), TaskScheduler.Default);
+        // With the text as the state, not caught by a lambda: that would cost every frame an allocation.
+        m_Writing = m_Writing.ContinueWith(
+            static (_, state) => Write(((string Path, string Text))state!),
+            (path, text),
+            TaskScheduler.Default
+        );
     }
 
     /// <summary>Waits until all that was flushed is on disk.</summary>
     public void WaitForDisk() => m_Writing.Wait();
 
-    static void Write(string path, string text)
+    static void Write((string Path, string Text) file)
     {
         try
         {
-            Files.Replace(path, text);
+            Files.Replace(file.Path, file.Text);
         }
         catch (Exception error) when (Files.IsFileError(error))
         {

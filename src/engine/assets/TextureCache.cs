@@ -44,7 +44,11 @@ sealed class TextureCache
             m_Decoded.Remove(texture);
         }
         if (freed.Count > 0)
-            m_Freeing = m_Freeing.ContinueWith(_ => freed.ForEach(image => image.Dispose()), TaskScheduler.Default);
+            m_Freeing = m_Freeing.ContinueWith(
+                static (_, freed) => ((List<SKImage>)freed!).ForEach(image => image.Dispose()),
+                freed,
+                TaskScheduler.Default
+            );
     }
 
     /// <summary>Waits until the pixels let go of by the sweeps so far have been freed.</summary>
