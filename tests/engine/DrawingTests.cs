@@ -324,8 +324,9 @@ public sealed class DrawingTests
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
         }
 
-        // Through a cross-fade under a glow, text and a shadow, a fade over all, and an icon that slides across the
-        // bands. The glow works on the pixels, so the bands under it are played back before it is drawn.
+        // Through a cross-fade under a glow, text and a shadow, a fade over all, an icon that slides across the bands,
+        // and a picture that turns and then rests. The glow and the turning picture work on the pixels, so the bands
+        // under them are played back before they are drawn.
         static List<byte[]> Frames(bool inBands)
         {
             using var game = Rig.Empty();
@@ -339,7 +340,7 @@ public sealed class DrawingTests
                         .Set(picture => picture.Color = Palette.Rose)
                         .As(out var crossFade),
                     Piece(new ParticleGlow { Texture = Theme.Seal().Picture, Size = new(500, 400) }).At(40, 120),
-                    Theme.Seal().Rotated(17).At(-120, 300),
+                    Theme.Seal().Rotated(17).At(-120, 300).As(out var seal),
                     Theme.Tile(300, 200).Set(tile => tile.Shadow = 14).At(60, 40),
                     Theme.Icon("mail", 90).As(out var icon),
                     Theme.Shade(400).At(0, -440),
@@ -357,6 +358,7 @@ public sealed class DrawingTests
                     crossFade.Alpha = Math.Min(frame / 15f, 1);
                     fade.Alpha = frame < 15 ? 0 : (frame - 15) / 15f;
                     icon.At(frame * 7.3f - 150, frame * 5.1f);
+                    seal.Node.Rotation = 17 + Math.Min(frame, 20) * 2.5f;
                 }
             );
         }
@@ -641,6 +643,29 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_large_picture_zoomed_past_the_size_of_a_copy_waits_for_its_own_pixels()
+    {
+        using var game = Rig.Empty();
+        using var window = WaitingOverRose(game);
+        var stage = game.World.Stage;
+        // Large enough that it keeps only its copy once it has one.
+        var texture = Texture.Paint("Large", 600, 600, canvas => canvas.Clear(SKColors.Teal));
+        var widget = new UITexture { Texture = texture, Size = new(100, 100) };
+        game.Place(Piece(widget));
+        Assert.True(SpinWait.SpinUntil(() => stage.DrawChanges(window.Canvas, kVIEWPORT).Count > 0, 10_000));
+
+        // Zoomed in as a camera zooms, it is drawn from the pixels that it dropped: they are decoded on another thread.
+        widget.Size = new(4000, 4000);
+        game.Step();
+        var frames = 0;
+        for (; stage.DrawChanges(window.Canvas, kVIEWPORT).Count == 0; frames++)
+            Thread.Sleep(5);
+        Assert.InRange(frames, 1, 29);
+        using var pixels = window.PeekPixels();
+        Assert.Equal(SKColors.Teal, pixels.GetPixelColor(270, 480));
+    }
+
+    [Fact]
     public void A_new_picture_that_grows_as_it_comes_is_drawn_once_decoded_not_once_it_rests()
     {
         using var game = Rig.Empty();
@@ -717,12 +742,20 @@ public sealed class DrawingTests
         game.World.ReleaseUnusedAssets();
         game.Step();
         Assert.True(texture.IsDecoded);
+        var pixels = texture.Image!;
         picture.Texture = null;
         game.World.ReleaseUnusedAssets();
         game.Step();
         Assert.False(texture.IsDecoded);
+        // Freed off the frame, but freed.
+        Assert.True(SpinWait.SpinUntil(() => pixels.Handle == 0, TimeSpan.FromSeconds(10)));
         picture.Texture = texture;
         Assert.Equal(color, game.ColorAt(default));
+
+        // What a world holds as it ends is freed before it has ended.
+        pixels = texture.Image!;
+        game.Relaunch();
+        Assert.Equal(0, pixels.Handle);
     }
 
     [Theory]

@@ -104,16 +104,21 @@ public sealed class Texture : Asset
     /// thread, and come in with a later call.
     /// </summary>
     /// <param name="isFirstShown">Its widget has not drawn it yet: a copy at a new size is made on another thread too.</param>
-    internal bool IsReadyAt(SKSizeI? size, bool isFirstShown = false)
+    /// <param name="needsSource">It is drawn from its pixels at their own size, not from a copy.</param>
+    /// <param name="isResting">
+    /// Its widget drew it at this size the frame before, and draws it from a copy now: a large picture's copy too is made
+    /// on another thread, as it would be decoded again and scaled while the frame waits.
+    /// </param>
+    internal bool IsReadyAt(SKSizeI? size, bool isFirstShown = false, bool needsSource = false, bool isResting = false)
     {
         if (m_Preparing is { IsCompleted: true } done)
             TakePrepared(done);
         var needsCopy =
-            isFirstShown
+            (isFirstShown || (isResting && m_Header.Width * m_Header.Height > kSMALL_PIXELS))
             && size is { } wanted
             && (wanted.Width != m_Header.Width || wanted.Height != m_Header.Height)
             && FindCopyOf(wanted) == null;
-        if (m_CantPrepare || (IsDecoded && !needsCopy))
+        if (m_CantPrepare || (IsDecoded && !needsCopy && (!needsSource || m_Source != null)))
             return true;
         if (m_Preparing == null)
         {
@@ -196,8 +201,9 @@ public sealed class Texture : Asset
         World.Current.Textures.Add(this, copy.Info.BytesSize64);
     }
 
-    /// <summary>Frees its copies at sizes that no widget shows it at any more, as after a zoom or a closed screen.</summary>
-    internal void KeepCopiesAt(IReadOnlySet<SKSizeI> shown)
+    /// <summary>Lets go of its copies at sizes that no widget shows it at any more, as after a zoom or a closed screen.</summary>
+    /// <param name="freed">Takes the pixels let go of, for the caller to free.</param>
+    internal void KeepCopiesAt(IReadOnlySet<SKSizeI> shown, List<SKImage> freed)
     {
         if (m_Preparing is { IsCompleted: true } done)
             TakePrepared(done);
@@ -205,15 +211,18 @@ public sealed class Texture : Asset
         {
             if (shown.Contains(m_Copies[i].Info.Size))
                 continue;
-            m_Copies[i].Dispose();
+            freed.Add(m_Copies[i]);
             m_Copies.RemoveAt(i);
         }
     }
 
-    internal void Release()
+    /// <param name="freed">Takes the pixels let go of, for the caller to free.</param>
+    internal void Release(List<SKImage> freed)
     {
-        DropSource();
-        m_Copies.ForEach(copy => copy.Dispose());
+        if (m_Source != null)
+            freed.Add(m_Source);
+        m_Source = null;
+        freed.AddRange(m_Copies);
         m_Copies.Clear();
         // What is still being prepared is freed once it is done.
         m_Preparing?.ContinueWith(

@@ -122,11 +122,14 @@ static class BandPlayer
 {
     public const int kMIN_ROWS = 48;
 
-    // Twice as many bands as threads, so that a band that holds more to draw doesn't keep the rest waiting.
-    const int kBANDS_PER_THREAD = 2;
+    // Twice as many bands as four threads, so that a band that holds more to draw doesn't keep the rest waiting; with
+    // more threads, each takes one. More bands would cut more smoothed edges, each of which Skia may round a little
+    // differently.
+    const int kBANDS = 8;
 
-    // A few: each more is one more that the system may set aside in the middle of its band, while the frame waits.
-    public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 3);
+    // Not too many: each more is one more that the system may set aside in the middle of its band, while the frame
+    // waits. A zoom over the whole lobby at twice the density wants more than three.
+    public static readonly int Helpers = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
 
     static readonly Lock s_Lock = new();
 
@@ -201,10 +204,7 @@ static class BandPlayer
     static void Run(SKPicture? picture, SKPixmap target, SKRectI area, int layerCount, bool waits = true)
     {
         StartThreads();
-        var rows = Math.Max(
-            kMIN_ROWS,
-            (area.Height + (Helpers + 1) * kBANDS_PER_THREAD - 1) / ((Helpers + 1) * kBANDS_PER_THREAD)
-        );
+        var rows = Math.Max(kMIN_ROWS, (area.Height + kBANDS - 1) / kBANDS);
         var count = (area.Height + rows - 1) / rows;
         lock (s_Claims)
         {

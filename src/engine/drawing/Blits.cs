@@ -231,6 +231,16 @@ static unsafe class Blits
                     (even, odd) = (Times(even, Vector256.Create(alpha)), Times(odd, Vector256.Create(alpha)));
 
                 var keep = Vector256.Create(255) - (odd >>> 16);
+                // Eight opaque points, as inside a figure's part, cover what is under them.
+                if (
+                    keep == Vector256<int>.Zero
+                    && inside.AsInt32() == Vector256<int>.AllBitsSet
+                    && x + 8 <= bounds.Right
+                )
+                {
+                    Avx.Store(row + x, (even | odd << 8).AsUInt32());
+                    continue;
+                }
                 var before = Avx.LoadVector256(row + x).AsInt32();
                 var blended =
                     (even + Times(before & Vector256.Create(0x00FF00FF), keep))

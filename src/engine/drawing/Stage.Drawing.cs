@@ -220,11 +220,7 @@ public sealed partial class Stage
         return count >= kMIN_BAND_WIDGETS;
     }
 
-    /// <summary>
-    /// How many widgets are drawn there; fewer than none when a widget that works on the pixels is on the move, whose
-    /// pixels would be kept anew each frame for the bands, at more cost than the bands save. One that has just come, as
-    /// on a screen that opens, is kept at once and stays.
-    /// </summary>
+    /// <summary>How many widgets are drawn there into the recording.</summary>
     int CountDrawn(Matrix3x2 toPixels, SKRectI pixels, int first, int end)
     {
         var count = 0;
@@ -233,14 +229,20 @@ public sealed partial class Stage
             var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
             if (widget is TouchArea || !ToSkia(placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels))
                 continue;
-            if (widget.WorksOnPixels && widget.Still?.HasMoved(placement) == true)
-                return int.MinValue / 2;
             // One drawn between the bands saves them nothing.
-            if (widget.BlendsOver)
+            if (!IsDrawnOnPixels(widget, placement))
                 count++;
         }
         return count;
     }
+
+    /// <summary>
+    /// Whether the widget is drawn on the pixels themselves between the bands' recordings, as a glow is. So is one that
+    /// works on the pixels and is on the move: recorded, its pixels would be kept anew each frame, at more cost than
+    /// drawing it on one core. One that has just come, as on a screen that opens, is kept at once and stays.
+    /// </summary>
+    static bool IsDrawnOnPixels(Widget widget, in Placement placement) =>
+        !widget.BlendsOver || (widget.WorksOnPixels && widget.Still?.HasMoved(placement) == true);
 
     /// <param name="mayKeep">It draws the window, whose costly widgets may be kept as pixels.</param>
     void DrawRange(SKCanvas canvas, Matrix3x2 toPixels, SKRectI pixels, int first, int end, bool mayKeep)
@@ -250,7 +252,7 @@ public sealed partial class Stage
             var (widget, placement) = (m_Entries[i].Widget, m_Entries[i].Placement);
             if (widget is TouchArea || !ToSkia(placement.Bounds.Transform(toPixels).Grow(2)).IntersectsWith(pixels))
                 continue;
-            var pen = Pen(canvas, widget.BlendsOver);
+            var pen = Pen(canvas, !IsDrawnOnPixels(widget, placement));
             pen.Save();
             pen.ClipRect(ToSkia(placement.Clip.Transform(toPixels)));
             // A widget draws as on paper: from its top left corner, y down.
@@ -296,6 +298,19 @@ public sealed partial class Stage
             if (widget.IsOpaque && placement.Alpha >= 1 && placement.Bounds == Area)
                 break;
         }
+        return isReady;
+    }
+
+    /// <summary>
+    /// Whether the pictures of those widgets are at hand at the sizes that they are drawn; those that aren't are made
+    /// ready on other threads. A cached layer draws its widgets whole, where this frame may paint none of them.
+    /// </summary>
+    bool ArePicturesReady(Matrix3x2 toPixels, int first, int end)
+    {
+        var isReady = true;
+        for (var i = first; i < end; i++)
+            if (m_Entries[i].Widget is UIPicture picture)
+                isReady &= picture.IsReady(DrawMatrix(picture, m_Entries[i].Placement, toPixels));
         return isReady;
     }
 

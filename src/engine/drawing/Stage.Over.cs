@@ -89,9 +89,11 @@ public sealed partial class Stage
             DropOver();
         if (m_Over != null || m_Painted.Count == 0 || !isSteady || m_OverStart == 0 || !IsWorthOver(viewport))
             return;
+        var (first, end) = (m_OverStart, m_OverStart + m_UnchangedOver);
+        if (!ArePicturesReady(toPixels, first, end))
+            return;
 
         // Only where the widgets are is there anything to blend, and to keep.
-        var (first, end) = (m_OverStart, m_OverStart + m_UnchangedOver);
         m_OverArea.SetEmpty();
         for (var i = first; i < end; i++)
             if (m_Entries[i].Widget is not TouchArea)
@@ -124,7 +126,7 @@ public sealed partial class Stage
         if (recording != null)
             m_OverPlaying = surface;
         else
-            m_Over = surface.Snapshot();
+            m_Over = m_OverSpare.Snapshot();
     }
 
     /// <summary>The cached layer, once the recording of its widgets has played into it.</summary>
@@ -133,7 +135,7 @@ public sealed partial class Stage
         if (m_OverPlaying == null)
             return;
         m_OverBands.WaitForLater();
-        m_Over = m_OverPlaying.Snapshot();
+        m_Over = m_OverSpare.Snapshot();
         m_OverPlaying = null;
     }
 

@@ -56,23 +56,26 @@ public sealed partial class Stage
             || !IsWorthUnder(toPixels, viewport)
         )
             return;
+        var first = m_Unchanged - 1;
+        while (first >= 0 && !Covers(m_Entries[first], toPixels, viewport))
+            first--;
+        first = Math.Max(first, 0);
+        if (!ArePicturesReady(toPixels, first, m_Unchanged))
+            return;
 
         if (m_UnderSpare.Take(canvas, new SKImageInfo(viewport.Width, viewport.Height)) is not { } surface)
             return;
         var shift = Matrix3x2.CreateTranslation(-viewport.Left, -viewport.Top);
         var area = SKRectI.Create(viewport.Size);
         surface.Canvas.Clear(Background.ToSkia());
-        var first = m_Unchanged - 1;
-        while (first >= 0 && !Covers(m_Entries[first], toPixels * shift, area))
-            first--;
         var isBanded = BeginBands(surface.Canvas, area);
-        DrawRange(surface.Canvas, toPixels * shift, area, Math.Max(first, 0), m_Unchanged, mayKeep: true);
+        DrawRange(surface.Canvas, toPixels * shift, area, first, m_Unchanged, mayKeep: true);
         if (isBanded)
             FinishBands();
         surface.Canvas.Restore();
         m_UnderIdleFrames = 0;
         (m_Under, m_UnderCount, m_UnderViewport, m_UnderBackground) = (
-            surface.Snapshot(),
+            m_UnderSpare.Snapshot(),
             m_Unchanged,
             viewport,
             Background

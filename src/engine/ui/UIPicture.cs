@@ -15,6 +15,7 @@ public abstract class UIPicture : Widget
     long m_LastFrame;
     Texture? m_AskedPicture;
     SKSizeI m_AskedSize;
+    long m_AskedFrame = -1;
     bool m_IsGrowing;
 
     public abstract Texture? Picture { get; }
@@ -136,7 +137,7 @@ public abstract class UIPicture : Widget
         }
         else if (
             Tint(copy ?? (isHuge ? picture.Image : picture.AnyImage)) is { } image
-            && !DrawResampled(canvas, m, image, isResizing: copy == null && !isHuge)
+            && !DrawResampled(canvas, m, image, isResizing: copy == null && !isHuge && !Shrinks(image, size))
         )
             canvas.DrawImage(image, SKRect.Create(Width, Height), kSMOOTH, s_Paint);
     }
@@ -201,11 +202,29 @@ public abstract class UIPicture : Widget
         var isFirstShown = m_LastSize.IsEmpty || picture != m_LastPicture;
         // One that grows or shrinks while the window waits for it, as a logo that settles into place, would never have a
         // copy at the size of the next frame: it is resampled until it rests, and waits only for its pixels.
-        m_IsGrowing = isFirstShown && picture == m_AskedPicture && size != m_AskedSize;
-        (m_AskedPicture, m_AskedSize) = (picture, size);
-        var isWhole = picture.Border == default && (long)size.Width * size.Height <= kMAX_COPY_PIXELS && !m_IsGrowing;
-        return picture.IsReadyAt(isWhole ? size : null, isFirstShown && !m_IsGrowing);
+        // Asked again in the same frame, as for a cached layer, it grows no more than it did.
+        if (m_AskedFrame != Time.Frame)
+        {
+            m_IsGrowing = isFirstShown && picture == m_AskedPicture && size != m_AskedSize;
+            (m_AskedPicture, m_AskedSize, m_AskedFrame) = (picture, size, Time.Frame);
+        }
+        var isHuge = (long)size.Width * size.Height > kMAX_COPY_PIXELS;
+        var isWhole = picture.Border == default && !isHuge && !m_IsGrowing;
+        // At rest at a new size, as at the end of a zoom, it is drawn from a copy at that size.
+        var isResting = !isFirstShown && size == m_LastSize;
+        // A huge one is drawn from the picture's own pixels, which a large picture drops once it has a copy.
+        return picture.IsReadyAt(
+            isWhole ? size : null,
+            isFirstShown && !m_IsGrowing,
+            needsSource: isHuge,
+            isResting: isResting
+        );
     }
+
+    // Our own blend fetches the pixels of a picture shown at about its own size, or larger, without gathers; shrunk to
+    // half, as a picture of twice the density is at the design's, Skia's filter is quicker.
+    static bool Shrinks(SKImage image, SKSizeI size) =>
+        image.Width > 1.25f * size.Width || image.Height > 1.25f * size.Height;
 
     /// <param name="isResizing">
     /// It is resampled as its size changes from frame to frame, as a figure's parts are while it stretches: there too
