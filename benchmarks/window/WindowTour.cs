@@ -62,6 +62,10 @@ sealed class WindowTour(WindowDriver game)
         foreach (var button in way.Split(' '))
         {
             var frames = game.FrameTimes(() => Take(button));
+            // The figure names the worst alone: the next after it shows only here.
+            Console.Error.WriteLine(
+                $"{button}: longest frame {frames[^1]:F1} ms, then {frames[^2]:F1}, {frames[^3]:F1}"
+            );
             yield return (button, frames[^1]);
         }
         while (!Layers.IsTop<UILobby>())

@@ -742,12 +742,20 @@ public sealed class DrawingTests
         game.World.ReleaseUnusedAssets();
         game.Step();
         Assert.True(texture.IsDecoded);
+        var pixels = texture.Image!;
         picture.Texture = null;
         game.World.ReleaseUnusedAssets();
         game.Step();
         Assert.False(texture.IsDecoded);
+        // Freed off the frame, but freed.
+        Assert.True(SpinWait.SpinUntil(() => pixels.Handle == 0, TimeSpan.FromSeconds(10)));
         picture.Texture = texture;
         Assert.Equal(color, game.ColorAt(default));
+
+        // What a world holds as it ends is freed before it has ended.
+        pixels = texture.Image!;
+        game.Relaunch();
+        Assert.Equal(0, pixels.Handle);
     }
 
     [Theory]

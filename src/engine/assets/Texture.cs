@@ -201,8 +201,9 @@ public sealed class Texture : Asset
         World.Current.Textures.Add(this, copy.Info.BytesSize64);
     }
 
-    /// <summary>Frees its copies at sizes that no widget shows it at any more, as after a zoom or a closed screen.</summary>
-    internal void KeepCopiesAt(IReadOnlySet<SKSizeI> shown)
+    /// <summary>Lets go of its copies at sizes that no widget shows it at any more, as after a zoom or a closed screen.</summary>
+    /// <param name="freed">Takes the pixels let go of, for the caller to free.</param>
+    internal void KeepCopiesAt(IReadOnlySet<SKSizeI> shown, List<SKImage> freed)
     {
         if (m_Preparing is { IsCompleted: true } done)
             TakePrepared(done);
@@ -210,15 +211,18 @@ public sealed class Texture : Asset
         {
             if (shown.Contains(m_Copies[i].Info.Size))
                 continue;
-            m_Copies[i].Dispose();
+            freed.Add(m_Copies[i]);
             m_Copies.RemoveAt(i);
         }
     }
 
-    internal void Release()
+    /// <param name="freed">Takes the pixels let go of, for the caller to free.</param>
+    internal void Release(List<SKImage> freed)
     {
-        DropSource();
-        m_Copies.ForEach(copy => copy.Dispose());
+        if (m_Source != null)
+            freed.Add(m_Source);
+        m_Source = null;
+        freed.AddRange(m_Copies);
         m_Copies.Clear();
         // What is still being prepared is freed once it is done.
         m_Preparing?.ContinueWith(

@@ -11,6 +11,10 @@ sealed class TextureCache
     readonly HashSet<Texture> m_Decoded = [];
     long m_BytesSinceSweep;
 
+    // Giving a closed screen's pictures back to the system takes the frame that opens the next one a dozen milliseconds:
+    // they are freed on another thread, one sweep's after another's.
+    Task m_Freeing = Task.CompletedTask;
+
     public void Add(Texture texture, long bytes)
     {
         m_Decoded.Add(texture);
@@ -28,24 +32,37 @@ sealed class TextureCache
             .Where(widget => widget.Picture != null && !IsParked(widget.Node))
             .GroupBy(widget => widget.Picture!, widget => widget.ShownSize)
             .ToDictionary(sizes => sizes.Key, sizes => sizes.ToHashSet());
+        List<SKImage> freed = [];
         foreach (var texture in m_Decoded.ToArray())
         {
             if (shown.TryGetValue(texture, out var sizes))
             {
-                texture.KeepCopiesAt(sizes);
+                texture.KeepCopiesAt(sizes, freed);
                 continue;
             }
-            texture.Release();
+            texture.Release(freed);
             m_Decoded.Remove(texture);
         }
+        if (freed.Count > 0)
+            m_Freeing = m_Freeing.ContinueWith(
+                static (_, freed) => ((List<SKImage>)freed!).ForEach(image => image.Dispose()),
+                freed,
+                TaskScheduler.Default
+            );
     }
+
+    /// <summary>Waits until the pixels let go of by the sweeps so far have been freed.</summary>
+    public void FinishFreeing() => m_Freeing.Wait();
 
     static bool IsParked(SceneObject node) => node.Parent is { } parent && (parent.IsParking || IsParked(parent));
 
     public void ReleaseAll()
     {
+        List<SKImage> freed = [];
         foreach (var texture in m_Decoded)
-            texture.Release();
+            texture.Release(freed);
         m_Decoded.Clear();
+        FinishFreeing();
+        freed.ForEach(image => image.Dispose());
     }
 }

@@ -104,6 +104,31 @@ static unsafe class Composite
             var origin = row - area.Left;
             for (var y = area.Top; y < area.Bottom; y++)
             {
+                if (Crossing(layers, area, y) is var crossing and >= 0)
+                {
+                    // As in a fade or a cross-fade over a cached screen, most rows are one blend at most, straight from
+                    // the pictures to the window.
+                    ref readonly var picture = ref layers[0];
+                    var from =
+                        (uint*)picture.Pixels + (long)(y - picture.Bounds.Top) * picture.Stride - picture.Bounds.Left;
+                    var window = to + (long)y * toStride;
+                    ref readonly var over = ref layers[crossing];
+                    if (crossing == 0)
+                        Store(window + area.Left, from + area.Left, area.Width);
+                    else if (over.Pixels == 0)
+                        FillOver(from, window, area.Left, area.Right, over.Fill, streams: true);
+                    else
+                        Over(
+                            from,
+                            (uint*)over.Pixels + (long)(y - over.Bounds.Top) * over.Stride - over.Bounds.Left,
+                            window,
+                            area.Left,
+                            area.Right,
+                            over.Alpha,
+                            streams: true
+                        );
+                    continue;
+                }
                 var (coverLeft, coverRight, covering) = Covered(layers, area, y);
                 ref readonly var back = ref layers[0];
                 var under =
@@ -153,17 +178,71 @@ static unsafe class Composite
         return left < right ? (left, right, covering) : none;
     }
 
+    /// <summary>
+    /// The one layer over the back picture that crosses that row, which then covers all of the row's columns; 0 where
+    /// none does, and fewer than none where the row is to be composed layer by layer.
+    /// </summary>
+    static int Crossing(ReadOnlySpan<PlainLayer> layers, SKRectI area, int y)
+    {
+        if (layers[0] is { Pixels: 0 } or { IsDoubled: true })
+            return -1;
+        var crossing = 0;
+        for (var i = 1; i < layers.Length; i++)
+        {
+            ref readonly var layer = ref layers[i];
+            var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
+            if (y < clip.Top || y >= clip.Bottom || clip.Right <= area.Left || clip.Left >= area.Right)
+                continue;
+            if (layer.Ink is { } ink)
+            {
+                // Its pixels are clear outside its ink.
+                var (first, end) = ink[y - layer.Bounds.Top];
+                if (first >= end || layer.Bounds.Left + first >= area.Right || layer.Bounds.Left + end <= area.Left)
+                    continue;
+            }
+            if (crossing > 0 || clip.Left > area.Left || clip.Right < area.Right)
+                return -1;
+            crossing = i;
+        }
+        return crossing;
+    }
+
+    /// <summary>Whether the layer may draw on all of those columns of the row.</summary>
+    static bool Spans(in PlainLayer layer, int left, int right, int y)
+    {
+        var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
+        return y >= clip.Top && y < clip.Bottom && clip.Left <= left && clip.Right >= right;
+    }
+
     /// <summary>Composes the layers on those columns of the row, over the back one's row; or its colour, where null.</summary>
     static void ComposeSpan(uint* origin, uint* under, int left, int right, int y, ReadOnlySpan<PlainLayer> layers)
     {
         if (left >= right)
             return;
-        var span = new Span<uint>(origin + left, right - left);
+        var next = 1;
         if (under == null)
-            span.Fill(layers[0].Fill);
+            new Span<uint>(origin + left, right - left).Fill(layers[0].Fill);
+        else if (layers.Length > 1 && Spans(layers[1], left, right, y))
+        {
+            // The picture over the back one is blended straight from both, with no copy of the back one first.
+            ref readonly var over = ref layers[1];
+            if (over.Pixels == 0)
+                FillOver(under, origin, left, right, over.Fill, streams: false);
+            else
+                Over(
+                    under,
+                    (uint*)over.Pixels + (long)(y - over.Bounds.Top) * over.Stride - over.Bounds.Left,
+                    origin,
+                    left,
+                    right,
+                    over.Alpha,
+                    streams: false
+                );
+            next = 2;
+        }
         else
-            new ReadOnlySpan<uint>(under + left, right - left).CopyTo(span);
-        for (var i = 1; i < layers.Length; i++)
+            new ReadOnlySpan<uint>(under + left, right - left).CopyTo(new Span<uint>(origin + left, right - left));
+        for (var i = next; i < layers.Length; i++)
             BlendRow(origin, left, right, y, layers[i]);
     }
 
@@ -255,83 +334,120 @@ static unsafe class Composite
 
     /// <summary>Blends the pixels of those columns over the row's, at that alpha, rounded as Skia's own blits do.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal static void Over(uint* row, uint* from, int left, int right, int alpha)
+    internal static void Over(uint* row, uint* from, int left, int right, int alpha) =>
+        Over(row, from, row, left, right, alpha, streams: false);
+
+    /// <summary>
+    /// Blends the pixels of <paramref name="from"/> over those of <paramref name="under"/> into <paramref name="to"/>,
+    /// as the overload over a row does; past the caches, where it streams to the window.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Over(uint* under, uint* from, uint* to, int left, int right, int alpha, bool streams)
     {
         var x = left;
         var scale = alpha + 1;
         if (Avx2.IsSupported)
         {
+            if (streams)
+                for (; x < right && ((nint)(to + x) & 31) != 0; x++)
+                    to[x] = Over(under[x], from[x], alpha);
             var low = Vector256.Create(0x00FF00FF);
             var factor = Vector256.Create(scale);
             for (; x + 8 <= right; x += 8)
             {
                 var light = Avx.LoadVector256(from + x).AsInt32();
+                Vector256<int> blended;
                 if (light == Vector256<int>.Zero)
-                    continue;
-                // Opaque pixels at full alpha cover the row's: most of a figure's part is so.
-                if (alpha == 255 && (light >>> 24) == Vector256.Create(255))
                 {
-                    Avx.Store(row + x, light.AsUInt32());
-                    continue;
+                    if (under == to)
+                        continue;
+                    blended = Avx.LoadVector256(under + x).AsInt32();
                 }
-                var (even, odd) = (light & low, (light >>> 8) & low);
-                if (alpha < 255)
-                    (even, odd) = (Times(even, factor), Times(odd, factor));
-                var keep = Vector256.Create(256) - (odd >>> 16);
-                var before = Avx.LoadVector256(row + x).AsInt32();
-                var blended = (even + Times(before & low, keep)) | (odd + Times((before >>> 8) & low, keep)) << 8;
-                Avx.Store(row + x, blended.AsUInt32());
+                // Opaque pixels at full alpha cover the row's: most of a figure's part is so.
+                else if (alpha == 255 && (light >>> 24) == Vector256.Create(255))
+                    blended = light;
+                else
+                {
+                    var (even, odd) = (light & low, (light >>> 8) & low);
+                    if (alpha < 255)
+                        (even, odd) = (Times(even, factor), Times(odd, factor));
+                    var keep = Vector256.Create(256) - (odd >>> 16);
+                    var before = Avx.LoadVector256(under + x).AsInt32();
+                    blended = (even + Times(before & low, keep)) | (odd + Times((before >>> 8) & low, keep)) << 8;
+                }
+                if (streams)
+                    Avx.StoreAlignedNonTemporal(to + x, blended.AsUInt32());
+                else
+                    Avx.Store(to + x, blended.AsUInt32());
             }
         }
         for (; x < right; x++)
-        {
-            var light = from[x];
-            if (alpha < 255)
-                light = Scale(light, scale);
-            row[x] = light + Scale(row[x], 256 - (int)(light >> 24));
-        }
+            to[x] = Over(under[x], from[x], alpha);
+    }
+
+    static uint Over(uint under, uint light, int alpha)
+    {
+        if (alpha < 255)
+            light = Scale(light, alpha + 1);
+        return light + Scale(under, 256 - (int)(light >> 24));
     }
 
     /// <summary>Blends a premultiplied colour over the row's pixels of those columns, rounded as Skia's fill of a colour is.</summary>
+    internal static void FillOver(uint* row, int left, int right, uint color) =>
+        FillOver(row, row, left, right, color, streams: false);
+
+    /// <summary>
+    /// Blends the colour over the pixels <paramref name="from"/> has in those columns into <paramref name="to"/>; past
+    /// the caches, where it streams to the window.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal static void FillOver(uint* row, int left, int right, uint color)
+    static void FillOver(uint* from, uint* to, int left, int right, uint color, bool streams)
     {
         var alpha = (int)(color >> 24);
-        if (alpha == 0)
-            return;
         if (alpha == 255)
         {
-            new Span<uint>(row + left, right - left).Fill(color);
+            new Span<uint>(to + left, right - left).Fill(color);
             return;
         }
+        if (alpha == 0 && from == to)
+            return;
         // Each channel becomes (its value times the colour's clearness + the colour's, times 256, + 128) / 256.
         var keep = 255 - alpha;
         keep += keep >> 7;
         var x = left;
         if (Avx2.IsSupported)
         {
+            if (streams)
+                for (; x < right && ((nint)(to + x) & 31) != 0; x++)
+                    to[x] = FillOver(from[x], keep, color);
             var colour = Vector256.Create(color).AsByte();
             var added = Avx2.UnpackLow(Vector256<byte>.Zero, colour).AsUInt16() + Vector256.Create((ushort)128);
             var factor = Vector256.Create((ushort)keep);
             for (; x + 8 <= right; x += 8)
             {
-                var pixels = Avx.LoadVector256(row + x).AsByte();
+                var pixels = Avx.LoadVector256(from + x).AsByte();
                 var low = Avx2.UnpackLow(pixels, Vector256<byte>.Zero).AsUInt16();
                 var high = Avx2.UnpackHigh(pixels, Vector256<byte>.Zero).AsUInt16();
                 low = (Avx2.MultiplyLow(low, factor) + added) >>> 8;
                 high = (Avx2.MultiplyLow(high, factor) + added) >>> 8;
-                Avx.Store(row + x, Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32());
+                var blended = Avx2.PackUnsignedSaturate(low.AsInt16(), high.AsInt16()).AsUInt32();
+                if (streams)
+                    Avx.StoreAlignedNonTemporal(to + x, blended);
+                else
+                    Avx.Store(to + x, blended);
             }
         }
         for (; x < right; x++)
-        {
-            uint result = 0;
-            for (var shift = 0; shift < 32; shift += 8)
-                result |=
-                    (uint)(((int)(row[x] >> shift & 255) * keep + ((int)(color >> shift & 255) << 8) + 128) >> 8)
-                    << shift;
-            row[x] = result;
-        }
+            to[x] = FillOver(from[x], keep, color);
+    }
+
+    static uint FillOver(uint pixel, int keep, uint color)
+    {
+        uint result = 0;
+        for (var shift = 0; shift < 32; shift += 8)
+            result |=
+                (uint)(((int)(pixel >> shift & 255) * keep + ((int)(color >> shift & 255) << 8) + 128) >> 8) << shift;
+        return result;
     }
 
     static uint Scale(uint pixel, int factor)

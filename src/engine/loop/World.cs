@@ -102,6 +102,9 @@ public sealed class World : IDisposable
         HasFocus = hasFocus;
         Guard(() => FocusChanged?.Invoke(hasFocus));
         Preferences.Flush();
+        // A game that is put away may be ended without another word.
+        if (!hasFocus)
+            Preferences.WaitForDisk();
     }
 
     public SceneObject? FindTagged(string tag) => Root.Descendants().FirstOrDefault(node => node.Tag == tag);
@@ -116,6 +119,7 @@ public sealed class World : IDisposable
         m_Routines.ForEach(routine => routine.Release());
         Textures.ReleaseAll();
         Preferences.Flush();
+        Preferences.WaitForDisk();
         s_Current = null;
     }
 

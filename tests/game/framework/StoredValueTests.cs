@@ -12,16 +12,26 @@ public sealed class StoredValueTests
     }
 
     [Fact]
-    public void Stored_values_are_on_disk_when_the_frame_ends()
+    public void Stored_values_are_written_as_the_frame_ends_and_the_last_write_is_what_the_next_run_reads()
     {
         using var game = Rig.Empty();
         PreferenceManager.Instance.Save(new Record { LOGIN = kLOGIN_TYPE.Apple });
         PreferenceManager.Instance.SaveInt(kAUDIO.Voice, 3);
         game.Step();
+        game.World.Preferences.WaitForDisk();
 
         var disk = new Preferences(Path.Combine(App.DataFolder, "preferences.json"));
         Assert.Equal("""{"VOLUME":0.5,"LOGIN":6,"FLAG":false,"NAME":"","LIST":[]}""", disk.Get("Record", ""));
         Assert.Equal(3, disk.Get("Voice", 0));
+
+        // Written in turn on another thread, frame after frame; the game's end waits for the last.
+        for (var voice = 4; voice <= 9; voice++)
+        {
+            PreferenceManager.Instance.SaveInt(kAUDIO.Voice, voice);
+            game.Step();
+        }
+        game.Relaunch();
+        Assert.Equal(9, PreferenceManager.Instance.LoadInt(kAUDIO.Voice, 0));
     }
 
     [Fact]
