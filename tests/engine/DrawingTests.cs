@@ -535,6 +535,42 @@ public sealed class DrawingTests
         Assert.InRange(over.Draws, 1, 4);
     }
 
+    [Fact]
+    public void A_second_fade_at_twice_the_density_is_drawn_over_a_cached_layer_as_the_first_was()
+    {
+        // Large enough that a layer's memory is taken on another thread and comes a frame or more later.
+        using var game = Rig.Empty();
+        var viewport = SKRectI.Create(1440, 2560);
+        using var window = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        var under = new Counted { Size = new(720, 1280) };
+        game.Place(Group(Piece(under), Theme.Seal().At(-120, 300), Theme.Title("Élan", 300).At(0, 500)));
+        var fade = game.Place(Fill(Color.Clear));
+        int Fade()
+        {
+            var draws = under.Draws;
+            for (var frame = 1; frame <= 40; frame++)
+            {
+                fade.Alpha = frame / 80f;
+                game.Step();
+                game.World.Stage.DrawChanges(window.Canvas, viewport);
+                // Time for the memory to come, as a frame's wait for the display gives it.
+                Thread.Sleep(2);
+            }
+            return under.Draws - draws;
+        }
+
+        Assert.InRange(Fade(), 1, 12);
+        // Long enough at rest for the layer and its memory to be given back.
+        fade.Alpha = 0;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            game.Step();
+            game.World.Stage.DrawChanges(window.Canvas, viewport);
+        }
+        Assert.Equal(0, game.World.Stage.CachedBytes);
+        Assert.InRange(Fade(), 1, 12);
+    }
+
     /// <summary>An opaque rectangle that counts how often it is drawn.</summary>
     sealed class Counted : Widget
     {

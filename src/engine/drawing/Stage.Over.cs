@@ -104,8 +104,14 @@ public sealed partial class Stage
         var corner = SKRectI.Intersect(m_OverArea.Bounds, viewport);
         m_OverOutline.Dispose();
         m_OverOutline = m_OverArea.GetBoundaryPath();
-        if (corner.IsEmpty || m_OverSpare.Take(canvas, new SKImageInfo(corner.Width, corner.Height)) is not { } surface)
+        if (corner.IsEmpty)
             return;
+        if (m_OverSpare.Take(canvas, new SKImageInfo(corner.Width, corner.Height)) is not { } surface)
+        {
+            // Its memory is on the way, for this window: as for the backdrop, that is no reason to drop it.
+            (m_OverViewport, m_OverIdleFrames) = (viewport, 0);
+            return;
+        }
         var area = SKRectI.Create(corner.Size);
         var shift = Matrix3x2.CreateTranslation(-corner.Left, -corner.Top);
         var recording = m_OverBands.Begin(surface.Canvas, area);

@@ -64,7 +64,11 @@ public sealed partial class Stage
             return;
 
         if (m_UnderSpare.Take(canvas, new SKImageInfo(viewport.Width, viewport.Height)) is not { } surface)
+        {
+            // Its memory is on the way: waiting for it is no idleness, which would drop it and ask again each frame.
+            m_UnderIdleFrames = 0;
             return;
+        }
         var shift = Matrix3x2.CreateTranslation(-viewport.Left, -viewport.Top);
         var area = SKRectI.Create(viewport.Size);
         surface.Canvas.Clear(Background.ToSkia());
