@@ -127,7 +127,7 @@ public abstract class Widget : Component
     {
         Version++;
         if (IsLive)
-            Stage.Touch();
+            Stage.Move(Node);
         Changed?.Invoke();
     }
 
