@@ -138,12 +138,9 @@ public sealed partial class Stage
         var entries = CollectionsMarshal.AsSpan(m_Entries);
         foreach (ref var entry in entries)
             if (entry.Widget.IsHeld)
-                entry.Placement = entry.Collected;
+                entry.Placement = entry.Widget.Collected;
         foreach (var entry in m_Recollected)
-        {
-            ref var slot = ref entries[entry.Widget.Rank];
-            (slot.Placement, slot.Collected) = (entry.Placement, entry.Collected);
-        }
+            entries[entry.Widget.Rank].Placement = entry.Placement;
         return true;
     }
 
@@ -217,7 +214,8 @@ public sealed partial class Stage
             new Placement(matrix, alpha, scope.Clip, bounds, widget.Version),
             scope.Depth + widget.Depth
         );
-        m_Entries.Add(new Entry(widget, placement, scope.Layer, depth) { Collected = placement, OwnDepth = depth });
+        widget.Collected = placement;
+        m_Entries.Add(new Entry(widget, placement, scope.Layer, depth) { OwnDepth = depth });
     }
 
     void Sort(int first, Comparison<Entry> order)
@@ -245,9 +243,6 @@ public sealed partial class Stage
     /// <param name="Depth">What orders it: within a panel its own depth, and outside it that of the panel.</param>
     record struct Entry(Widget Widget, Placement Placement, long Layer, int Depth, int Index = 0)
     {
-        /// <summary>Where it was collected, which a held turn may not show yet.</summary>
-        public Placement Collected;
-
         /// <summary>Its depth within its panel, before the panel's content became one piece.</summary>
         public int OwnDepth;
     }
