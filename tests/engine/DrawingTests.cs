@@ -63,6 +63,69 @@ public sealed class DrawingTests
         }
     }
 
+    sealed class Mark : Component;
+
+    [Fact]
+    public void Collecting_only_what_moved_gives_the_widgets_places_and_pixels_of_a_whole_collection()
+    {
+        using var game = Rig.Empty();
+        var stage = game.World.Stage;
+        using SKBitmap window = new(540, 960),
+            whole = new(540, 960);
+        using SKCanvas canvas = new(window),
+            wholeCanvas = new(whole);
+        var camera = Piece(new Camera());
+        var mark = Piece(new Mark());
+        game.Place(
+            Group(
+                camera.Node,
+                mark.Node,
+                Theme.Backdrop(),
+                Group(
+                        Shape(100, 100, Palette.Rose).As(out var a),
+                        Group(Shape(60, 60, Palette.Raised).As(out var b), Theme.Body("12", 80).As(out var label))
+                            .As(out var inner)
+                    )
+                    .As(out var outer),
+                Window(400, 500, Shape(300, 80, Palette.Lantern).As(out var c), Theme.Tile(80, 300).As(out var d))
+                    .As(out var clipped),
+                Group(Shape(120, 120, Palette.Raised).As(out var far)).With(new UIPanel { Depth = 10 })
+            )
+        );
+        float Near() => Chance.Range(-250f, 250);
+        Action[] changes =
+        [
+            () => outer.Position = new(Near(), Near()),
+            // An object and one under it, in the same frame.
+            () => (inner.Position, b.Node.Position) = (new(Near(), Near()), new(Near(), Near())),
+            () => (outer.Scale, outer.Rotation) = (new(Chance.Range(0.5f, 1.5f), 1), Chance.Range(-30f, 30)),
+            () => a.Alpha = a.Alpha > 0 ? 0 : 1,
+            () => inner.Alpha = Chance.Range(0f, 1),
+            () => label.Text = $"{Chance.Range(1, 100_000)}",
+            () => b.Depth = Chance.Range(0, 3),
+            () => (c.Node.Position, d.Node.Position) = (new(Near(), Near()), new(Near(), 0)),
+            () => c.Depth = Chance.Range(0, 3),
+            () => clipped.Position = new(Near(), Near()),
+            () => camera.Node.Position = new(Near(), 0),
+            () => far.Node.Position = new(Near(), Near()),
+        ];
+
+        for (var i = 0; i < 240; i++)
+        {
+            changes[Chance.Range(0, changes.Length)]();
+            game.Step();
+            stage.DrawChanges(canvas, kVIEWPORT);
+            var moved = stage.Widgets.Select(widget => (widget, widget.Placement)).ToList();
+            if (i % 3 != 2)
+                continue;
+            // Switched off and on, a component has the next refresh collect the whole scene.
+            (mark.Enabled, mark.Enabled) = (false, true);
+            Assert.Equal(stage.Widgets.Select(widget => (widget, widget.Placement)), moved);
+            stage.DrawAll(wholeCanvas, kVIEWPORT);
+            Assert.InRange(Differing(window.Bytes, whole.Bytes), 0, 12);
+        }
+    }
+
     [Fact]
     public void A_fade_over_turned_and_glowing_pictures_looks_as_a_full_redraw_does()
     {
