@@ -6,7 +6,8 @@ namespace TarnGame.Engine;
 
 /// <summary>
 /// Ways of drawing a picture that Skia's general pipeline takes many times longer for, done eight pixels at a time as
-/// Skia would: turned or resized, with linear sampling; added to what lies under it; and blended over it upright.
+/// Skia would: turned or resized, with linear sampling, blended over or added to what lies under it; added upright; and
+/// blended over it upright.
 /// Pixels have their alpha premultiplied.
 /// </summary>
 static unsafe class Blits
@@ -17,7 +18,15 @@ static unsafe class Blits
     /// <summary>Blends the picture over the canvas. Answers false where it can't, which Skia then does.</summary>
     /// <param name="matrix">From the picture's pixels to the canvas's.</param>
     /// <param name="ink">The part of the picture outside which it is clear.</param>
-    public static bool TryDrawTurned(SKCanvas canvas, SKImage image, SKMatrix matrix, byte alpha, SKRect? ink = null)
+    /// <param name="adds">It adds its light to what lies under it, as a glow does, rather than covering it.</param>
+    public static bool TryDrawTurned(
+        SKCanvas canvas,
+        SKImage image,
+        SKMatrix matrix,
+        byte alpha,
+        SKRect? ink = null,
+        bool adds = false
+    )
     {
         if (!Avx2.IsSupported || !canvas.IsClipRect || matrix.Persp0 != 0 || matrix.Persp1 != 0)
             return false;
@@ -31,7 +40,7 @@ static unsafe class Blits
         if (!bounds.IntersectsWith(clip))
             return true;
         bounds.Intersect(clip);
-        Blend(target, source, bounds, inverse, alpha, drawn, RowInk.Of(image, source));
+        Blend(target, source, bounds, inverse, alpha, drawn, RowInk.Of(image, source), adds);
         return true;
     }
 
@@ -148,7 +157,8 @@ static unsafe class Blits
         SKMatrix inverse,
         int alpha,
         SKRect drawn,
-        RowInk ink
+        RowInk ink,
+        bool adds
     )
     {
         var to = (uint*)target.GetPixels();
@@ -233,7 +243,8 @@ static unsafe class Blits
                 var keep = Vector256.Create(255) - (odd >>> 16);
                 // Eight opaque points, as inside a figure's part, cover what is under them.
                 if (
-                    keep == Vector256<int>.Zero
+                    !adds
+                    && keep == Vector256<int>.Zero
                     && inside.AsInt32() == Vector256<int>.AllBitsSet
                     && x + 8 <= bounds.Right
                 )
@@ -242,9 +253,10 @@ static unsafe class Blits
                     continue;
                 }
                 var before = Avx.LoadVector256(row + x).AsInt32();
-                var blended =
-                    (even + Times(before & Vector256.Create(0x00FF00FF), keep))
-                    | (odd + Times((before >>> 8) & Vector256.Create(0x00FF00FF), keep)) << 8;
+                var blended = adds
+                    ? Avx2.AddSaturate(before.AsByte(), (even | odd << 8).AsByte()).AsInt32()
+                    : (even + Times(before & Vector256.Create(0x00FF00FF), keep))
+                        | (odd + Times((before >>> 8) & Vector256.Create(0x00FF00FF), keep)) << 8;
                 var mask = inside.AsInt32() & ~Vector256.Equals(even | odd, Vector256<int>.Zero);
                 var result = Avx2.BlendVariable(before.AsByte(), blended.AsByte(), mask.AsByte()).AsUInt32();
                 if (x + 8 <= bounds.Right)
