@@ -407,6 +407,47 @@ public sealed class DrawingTests
         }
     }
 
+    [Theory]
+    [InlineData(720, 1280, 0)]
+    [InlineData(1440, 2560, 2)]
+    public void A_toast_that_slides_and_fades_keeps_its_shadow_only_where_it_stays_within_a_few_levels_of_one_blurred_anew(
+        int width,
+        int height,
+        int levels
+    )
+    {
+        var (kept, blurred) = (Frames(keeps: true), Frames(keeps: false));
+        for (var frame = 0; frame < blurred.Count; frame++)
+        {
+            var worst = Worst(kept[frame], blurred[frame]);
+            Assert.True(worst <= levels, $"Frame {frame} differs by {worst} on a channel.");
+        }
+
+        // On white, where a shadow shows the most: it slides by fractions of a pixel as it fades in, rests, and fades out.
+        List<byte[]> Frames(bool keeps)
+        {
+            using var game = Rig.Empty();
+            var viewport = SKRectI.Create(width, height);
+            using var window = SKSurface.Create(new SKImageInfo(width, height));
+            game.Place(
+                Group(Theme.Backdrop(), Theme.Tile(400, 140).Set(tile => tile.KeepsShadow = keeps).As(out var toast))
+            );
+            List<byte[]> frames = [];
+            for (var frame = 0; frame < 40; frame++)
+            {
+                toast.At(0.3f * frame, 400 - 24 * MathF.Pow(0.85f, frame));
+                toast.Alpha =
+                    frame < 12 ? frame / 12f
+                    : frame < 28 ? 1
+                    : (40 - frame) / 12f;
+                game.Step();
+                game.World.Stage.DrawChanges(window.Canvas, viewport);
+                frames.Add(Pixels(window));
+            }
+            return frames;
+        }
+    }
+
     [Fact]
     public void A_cached_layer_over_a_change_follows_its_widgets_as_others_come_and_go_under_it()
     {
