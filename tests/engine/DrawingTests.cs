@@ -329,12 +329,12 @@ public sealed class DrawingTests
                     canvas.DrawRect(x, 56, 4, 8, bar);
             }
         );
-        var glow = new ParticleGlow { Texture = light, Size = new(200, 120) };
+        var glow = new ParticleGlow { Texture = light, Size = new(360, 216) };
         game.Place(Group(Theme.Backdrop(), Shape(260, 160, Palette.Rose).At(60, 240), Piece(glow).At(0, 230)));
         game.Step();
         game.World.Stage.DrawChanges(window.Canvas, viewport);
 
-        // As a zoom to the room's chandelier passes them, one frame after another.
+        // As a zoom to the room's chandelier passes them, one frame after another; the larger are blended in bands.
         foreach (var scale in new[] { 1.02f, 1.17f, 1.6f, 2.35f, 1.9f })
         {
             glow.Node.Scale = new(scale, scale);
