@@ -569,8 +569,8 @@ public sealed class DrawingTests
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
         }
 
-        // A picture that fades in over another, under still text, a rounded card and pictures with clear margins and a
-        // nodding mark;
+        // A picture that fades in over another, under still text, a rounded card and pictures with clear margins, two
+        // across the window's edges, and a nodding mark;
         // then a fade of a shifted picture over a cached backdrop, whose edge is clipped; then a tinted rectangle and a
         // fade to black over all, which end opaque.
         static List<byte[]> Frames(bool composes)
@@ -588,6 +588,8 @@ public sealed class DrawingTests
                     Theme.Seal().At(-120, 300),
                     Shape(300, 200, Palette.Lantern, 40).At(100, 100),
                     Theme.Icon("mail", 90).At(100, 0),
+                    Theme.Icon("mail", 90).At(-340, 200),
+                    Theme.Icon("mail", 90).At(340, -200),
                     Theme.Title("Élan 鴿 [u]밤[/u]", 600).At(0, -400),
                     Shape(600, 160, Palette.Night.WithAlpha(0.8f), 24).At(0, -560),
                     Theme.Icon("mail", 40).As(out var mark)
@@ -607,7 +609,7 @@ public sealed class DrawingTests
                 {
                     crossFade.Alpha = Math.Clamp(frame / 20f, 0.01f, 1);
                     late.Alpha = frame < 30 ? 0 : (frame - 29) / 20f;
-                    mark.At(200, 500 + frame % 7);
+                    mark.At(200, -400 + frame % 7);
                     tint.Alpha = Math.Clamp((frame - 45) / 10f, 0, 1);
                     fade.Alpha = Math.Clamp((frame - 55) / 20f, 0, 1);
                 }
