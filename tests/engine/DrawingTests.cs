@@ -63,6 +63,69 @@ public sealed class DrawingTests
         }
     }
 
+    sealed class Mark : Component;
+
+    [Fact]
+    public void Collecting_only_what_moved_gives_the_widgets_places_and_pixels_of_a_whole_collection()
+    {
+        using var game = Rig.Empty();
+        var stage = game.World.Stage;
+        using SKBitmap window = new(540, 960),
+            whole = new(540, 960);
+        using SKCanvas canvas = new(window),
+            wholeCanvas = new(whole);
+        var camera = Piece(new Camera());
+        var mark = Piece(new Mark());
+        game.Place(
+            Group(
+                camera.Node,
+                mark.Node,
+                Theme.Backdrop(),
+                Group(
+                        Shape(100, 100, Palette.Rose).As(out var a),
+                        Group(Shape(60, 60, Palette.Raised).As(out var b), Theme.Body("12", 80).As(out var label))
+                            .As(out var inner)
+                    )
+                    .As(out var outer),
+                Window(400, 500, Shape(300, 80, Palette.Lantern).As(out var c), Theme.Tile(80, 300).As(out var d))
+                    .As(out var clipped),
+                Group(Shape(120, 120, Palette.Raised).As(out var far)).With(new UIPanel { Depth = 10 })
+            )
+        );
+        float Near() => Chance.Range(-250f, 250);
+        Action[] changes =
+        [
+            () => outer.Position = new(Near(), Near()),
+            // An object and one under it, in the same frame.
+            () => (inner.Position, b.Node.Position) = (new(Near(), Near()), new(Near(), Near())),
+            () => (outer.Scale, outer.Rotation) = (new(Chance.Range(0.5f, 1.5f), 1), Chance.Range(-30f, 30)),
+            () => a.Alpha = a.Alpha > 0 ? 0 : 1,
+            () => inner.Alpha = Chance.Range(0f, 1),
+            () => label.Text = $"{Chance.Range(1, 100_000)}",
+            () => b.Depth = Chance.Range(0, 3),
+            () => (c.Node.Position, d.Node.Position) = (new(Near(), Near()), new(Near(), 0)),
+            () => c.Depth = Chance.Range(0, 3),
+            () => clipped.Position = new(Near(), Near()),
+            () => camera.Node.Position = new(Near(), 0),
+            () => far.Node.Position = new(Near(), Near()),
+        ];
+
+        for (var i = 0; i < 240; i++)
+        {
+            changes[Chance.Range(0, changes.Length)]();
+            game.Step();
+            stage.DrawChanges(canvas, kVIEWPORT);
+            var moved = stage.Widgets.Select(widget => (widget, widget.Placement)).ToList();
+            if (i % 3 != 2)
+                continue;
+            // Switched off and on, a component has the next refresh collect the whole scene.
+            (mark.Enabled, mark.Enabled) = (false, true);
+            Assert.Equal(stage.Widgets.Select(widget => (widget, widget.Placement)), moved);
+            stage.DrawAll(wholeCanvas, kVIEWPORT);
+            Assert.InRange(Differing(window.Bytes, whole.Bytes), 0, 12);
+        }
+    }
+
     [Fact]
     public void A_fade_over_turned_and_glowing_pictures_looks_as_a_full_redraw_does()
     {
@@ -232,6 +295,54 @@ public sealed class DrawingTests
             game.World.Stage.DrawChanges(window.Canvas, viewport);
             var (a, b) = (Pixels(window), whole.Bytes);
             Assert.True(Differing(a, b) < 40, $"Turned {degrees}°, scaled ({scaleX}, {scaleY}), it differs.");
+        }
+    }
+
+    [Fact]
+    public void A_glow_whose_size_changes_is_added_as_skia_adds_it()
+    {
+        using var game = Rig.Empty();
+        var viewport = SKRectI.Create(720, 1280);
+        using var window = SKSurface.Create(new SKImageInfo(720, 1280));
+        using var whole = new SKBitmap(720, 1280);
+        using var wholeCanvas = new SKCanvas(whole);
+        // Soft light takes every alpha; a bright bar saturates over the rose, and shows a pixel fetched from the wrong
+        // neighbour at once.
+        var light = Texture.Paint(
+            "Light",
+            200,
+            120,
+            canvas =>
+            {
+                using var soft = new SKPaint
+                {
+                    Shader = SKShader.CreateRadialGradient(
+                        new(100, 60),
+                        60,
+                        [SKColors.Gold, SKColors.Gold.WithAlpha(90), SKColors.Transparent],
+                        SKShaderTileMode.Clamp
+                    ),
+                };
+                canvas.DrawRect(0, 0, 200, 120, soft);
+                using var bar = new SKPaint { Color = SKColors.White.WithAlpha(220) };
+                for (var x = 10; x < 190; x += 9)
+                    canvas.DrawRect(x, 56, 4, 8, bar);
+            }
+        );
+        var glow = new ParticleGlow { Texture = light, Size = new(360, 216) };
+        game.Place(Group(Theme.Backdrop(), Shape(260, 160, Palette.Rose).At(60, 240), Piece(glow).At(0, 230)));
+        game.Step();
+        game.World.Stage.DrawChanges(window.Canvas, viewport);
+
+        // As a zoom to the room's chandelier passes them, one frame after another; the larger are blended in bands.
+        foreach (var scale in new[] { 1.02f, 1.17f, 1.6f, 2.35f, 1.9f })
+        {
+            glow.Node.Scale = new(scale, scale);
+            game.Step();
+            // Drawn whole first, on the frame that its size changed, Skia resamples it too.
+            game.World.Stage.DrawAll(wholeCanvas, viewport);
+            game.World.Stage.DrawChanges(window.Canvas, viewport);
+            Assert.True(Worst(Pixels(window), whole.Bytes) <= 3, $"Grown to {scale}, the glow differs from Skia's.");
         }
     }
 
@@ -499,8 +610,8 @@ public sealed class DrawingTests
             Assert.True(worst <= 2, $"Frame {frame} differs by {worst} on a channel.");
         }
 
-        // A picture that fades in over another, under still text, a rounded card and pictures with clear margins and a
-        // nodding mark;
+        // A picture that fades in over another, under still text, a rounded card and pictures with clear margins, two
+        // across the window's edges, and a nodding mark;
         // then a fade of a shifted picture over a cached backdrop, whose edge is clipped; then a tinted rectangle and a
         // fade to black over all, which end opaque.
         static List<byte[]> Frames(bool composes)
@@ -518,6 +629,8 @@ public sealed class DrawingTests
                     Theme.Seal().At(-120, 300),
                     Shape(300, 200, Palette.Lantern, 40).At(100, 100),
                     Theme.Icon("mail", 90).At(100, 0),
+                    Theme.Icon("mail", 90).At(-340, 200),
+                    Theme.Icon("mail", 90).At(340, -200),
                     Theme.Title("Élan 鴿 [u]밤[/u]", 600).At(0, -400),
                     Shape(600, 160, Palette.Night.WithAlpha(0.8f), 24).At(0, -560),
                     Theme.Icon("mail", 40).As(out var mark)
@@ -537,7 +650,7 @@ public sealed class DrawingTests
                 {
                     crossFade.Alpha = Math.Clamp(frame / 20f, 0.01f, 1);
                     late.Alpha = frame < 30 ? 0 : (frame - 29) / 20f;
-                    mark.At(200, 500 + frame % 7);
+                    mark.At(200, -400 + frame % 7);
                     tint.Alpha = Math.Clamp((frame - 45) / 10f, 0, 1);
                     fade.Alpha = Math.Clamp((frame - 55) / 20f, 0, 1);
                 }
@@ -733,6 +846,33 @@ public sealed class DrawingTests
 
         // Zoomed in as a camera zooms, it is drawn from the pixels that it dropped: they are decoded on another thread.
         widget.Size = new(4000, 4000);
+        game.Step();
+        var frames = 0;
+        for (; stage.DrawChanges(window.Canvas, kVIEWPORT).Count == 0; frames++)
+            Thread.Sleep(5);
+        Assert.InRange(frames, 1, 29);
+        using var pixels = window.PeekPixels();
+        Assert.Equal(SKColors.Teal, pixels.GetPixelColor(270, 480));
+    }
+
+    [Fact]
+    public void A_large_copy_of_a_picture_shown_again_is_made_while_the_window_waits()
+    {
+        using var game = Rig.Empty();
+        using var window = WaitingOverRose(game);
+        var stage = game.World.Stage;
+        // Small itself, but shown large, as a room zoomed to a corner: its copy takes long to make. A second widget keeps
+        // the picture decoded while the first shows none, and the sweep frees the copy.
+        var texture = Texture.Paint("Room", 200, 200, canvas => canvas.Clear(SKColors.Teal));
+        var large = game.Place(Piece(new UITexture { Texture = texture, Size = new(1000, 1000) }));
+        game.Place(Piece(new UITexture { Texture = texture, Size = new(40, 40) }).At(-300, 560));
+        Assert.True(SpinWait.SpinUntil(() => stage.DrawChanges(window.Canvas, kVIEWPORT).Count > 0, 10_000));
+
+        large.Texture = null;
+        game.World.ReleaseUnusedAssets();
+        game.Step();
+        stage.DrawChanges(window.Canvas, kVIEWPORT);
+        large.Texture = texture;
         game.Step();
         var frames = 0;
         for (; stage.DrawChanges(window.Canvas, kVIEWPORT).Count == 0; frames++)

@@ -43,6 +43,54 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_tree_built_ahead_comes_to_life_only_when_taken_and_one_left_or_outgrown_is_destroyed()
+    {
+        using var game = Rig.Empty();
+        List<Probe> built = [];
+        var template = new ObjectTemplate(
+            "Ahead",
+            () =>
+            {
+                built.Add(new Probe());
+                return Layout.Group(Layout.Piece(built[^1]));
+            }
+        );
+
+        template.BuildAhead();
+        template.BuildAhead();
+        game.Step();
+        // Outside the scene nothing of it runs, and a second call builds nothing more.
+        Assert.Equal(
+            [
+                [],
+            ],
+            built.Select(probe => probe.Calls)
+        );
+        var taken = template.Instantiate(null);
+        game.Step();
+        Assert.Same(built[0].Node.Parent, taken);
+        Assert.Equal(["create", "enable", "update"], built[0].Calls);
+        Assert.False(template.IsBuiltAhead);
+
+        template.BuildAhead();
+        template.DropAhead();
+        template.BuildAhead();
+        game.World.Resize(game.World.Stage.Size + new Vector2(0, 120));
+        var fresh = template.Instantiate(null);
+        game.Step();
+        Assert.Equal(4, built.Count);
+        Assert.Equal([false, true, true, false], built.Select(probe => probe.Node.IsDestroyed));
+        Assert.Same(built[3].Node.Parent, fresh);
+        Assert.Equal(
+            [
+                [],
+                [],
+            ],
+            built[1..3].Select(probe => probe.Calls)
+        );
+    }
+
+    [Fact]
     public void An_object_stands_as_its_latest_scale_and_turn_say()
     {
         using var game = Rig.Empty();

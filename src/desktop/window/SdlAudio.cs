@@ -10,8 +10,11 @@ sealed unsafe class SdlAudio(SDL_AudioDeviceID device) : IAudioDevice
     public static SdlAudio? Open()
     {
         QuietAlsa.Hush();
+        // In floats, as the streams give their samples, so the mix is not converted once more for the device. Its rate
+        // and channels stay its own: SDL opens a device at no lower rate than that, whatever is asked.
+        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32 };
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec)
             : 0;
         if (device != 0)
             return new SdlAudio(device);

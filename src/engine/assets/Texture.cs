@@ -113,8 +113,18 @@ public sealed class Texture : Asset
     {
         if (m_Preparing is { IsCompleted: true } done)
             TakePrepared(done);
+        // A large copy takes long to make whatever the picture's size, as a room zoomed to a corner and shown again.
         var needsCopy =
-            (isFirstShown || (isResting && m_Header.Width * m_Header.Height > kSMALL_PIXELS))
+            (
+                isFirstShown
+                || (
+                    isResting
+                    && (
+                        m_Header.Width * m_Header.Height > kSMALL_PIXELS
+                        || size is { } large && (long)large.Width * large.Height > kSMALL_PIXELS
+                    )
+                )
+            )
             && size is { } wanted
             && (wanted.Width != m_Header.Width || wanted.Height != m_Header.Height)
             && FindCopyOf(wanted) == null;

@@ -9,6 +9,7 @@ sealed class TextureCache
     const long kSWEEP_BYTES = 8 << 20;
 
     readonly HashSet<Texture> m_Decoded = [];
+    readonly Dictionary<Texture, HashSet<SKSizeI>> m_Shown = [];
     long m_BytesSinceSweep;
 
     // Giving a closed screen's pictures back to the system takes the frame that opens the next one a dozen milliseconds:
@@ -28,14 +29,12 @@ sealed class TextureCache
         if (m_BytesSinceSweep < kSWEEP_BYTES)
             return;
         m_BytesSinceSweep = 0;
-        var shown = root.GetInChildren<UIPicture>()
-            .Where(widget => widget.Picture != null && !IsParked(widget.Node))
-            .GroupBy(widget => widget.Picture!, widget => widget.ShownSize)
-            .ToDictionary(sizes => sizes.Key, sizes => sizes.ToHashSet());
+        m_Shown.Clear();
+        CollectShown(root);
         List<SKImage> freed = [];
         foreach (var texture in m_Decoded.ToArray())
         {
-            if (shown.TryGetValue(texture, out var sizes))
+            if (m_Shown.TryGetValue(texture, out var sizes))
             {
                 texture.KeepCopiesAt(sizes, freed);
                 continue;
@@ -43,6 +42,7 @@ sealed class TextureCache
             texture.Release(freed);
             m_Decoded.Remove(texture);
         }
+        m_Shown.Clear();
         if (freed.Count > 0)
             m_Freeing = m_Freeing.ContinueWith(
                 static (_, freed) => ((List<SKImage>)freed!).ForEach(image => image.Dispose()),
@@ -54,7 +54,22 @@ sealed class TextureCache
     /// <summary>Waits until the pixels let go of by the sweeps so far have been freed.</summary>
     public void FinishFreeing() => m_Freeing.Wait();
 
-    static bool IsParked(SceneObject node) => node.Parent is { } parent && (parent.IsParking || IsParked(parent));
+    // The pictures of every widget, hidden ones too, and the sizes they are shown at; a pool's parked rows go without
+    // a look, as they show their pictures anew when taken. The frame that opens a screen sweeps the one that closed.
+    void CollectShown(SceneObject node)
+    {
+        foreach (var component in node.ComponentList)
+            if (component is UIPicture { Picture: { } picture } widget)
+            {
+                if (!m_Shown.TryGetValue(picture, out var sizes))
+                    m_Shown[picture] = sizes = [];
+                sizes.Add(widget.ShownSize);
+            }
+        if (node.IsParking)
+            return;
+        foreach (var child in node.ChildList)
+            CollectShown(child);
+    }
 
     public void ReleaseAll()
     {

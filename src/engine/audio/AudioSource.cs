@@ -15,6 +15,9 @@ public sealed class AudioSource : Component
     double m_Position;
     double m_WrittenSeconds;
 
+    // What the stream held once this frame's samples were written: asking the device walks its whole queue.
+    double? m_QueuedSeconds;
+
     /// <summary>Setting it stops what was playing.</summary>
     public AudioClip? Clip
     {
@@ -37,10 +40,7 @@ public sealed class AudioSource : Component
     public bool IsPaused { get; private set; }
 
     /// <summary>How much the device has played of the clip; null without a device, and once it has been given all.</summary>
-    public double? HeardSeconds =>
-        !m_IsAllWritten && m_Stream?.QueuedSeconds is { } queued && queued <= m_WrittenSeconds + 0.001
-            ? m_WrittenSeconds - queued
-            : null;
+    public double? HeardSeconds => Heard(m_Stream?.QueuedSeconds);
 
     public float Volume
     {
@@ -93,13 +93,17 @@ public sealed class AudioSource : Component
     {
         if (!IsPlaying)
             return;
+        m_QueuedSeconds = null;
         Feed();
-        m_Position = HeardSeconds ?? m_Position + Time.Elapsed;
+        m_Position = Heard(m_QueuedSeconds) ?? m_Position + Time.Elapsed;
         // The stream is left to play its last samples.
         IsPlaying = Loop || m_Position < Clip!.Length;
     }
 
     protected override void OnDisable() => Stop();
+
+    double? Heard(double? queued) =>
+        !m_IsAllWritten && m_Stream != null && queued <= m_WrittenSeconds + 0.001 ? m_WrittenSeconds - queued : null;
 
     void OpenStream(AudioClip clip)
     {
@@ -155,7 +159,8 @@ public sealed class AudioSource : Component
 
     void WriteAhead()
     {
-        while (m_Stream!.QueuedSeconds < kQUEUE_SECONDS)
+        var queued = m_Stream!.QueuedSeconds;
+        while (queued < kQUEUE_SECONDS)
         {
             var count = m_Decoder!.Read(m_Buffer, 0, m_Buffer.Length);
             if (count == 0 && Loop)
@@ -167,7 +172,9 @@ public sealed class AudioSource : Component
             if (m_IsAllWritten)
                 return;
             m_Stream.Write(m_Buffer.AsSpan(0, count));
-            m_WrittenSeconds += (double)count / m_Decoder.Channels / m_Decoder.SampleRate;
+            var seconds = (double)count / m_Decoder.Channels / m_Decoder.SampleRate;
+            (m_WrittenSeconds, queued) = (m_WrittenSeconds + seconds, queued + seconds);
         }
+        m_QueuedSeconds = queued;
     }
 }

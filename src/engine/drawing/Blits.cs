@@ -6,7 +6,8 @@ namespace TarnGame.Engine;
 
 /// <summary>
 /// Ways of drawing a picture that Skia's general pipeline takes many times longer for, done eight pixels at a time as
-/// Skia would: turned or resized, with linear sampling; added to what lies under it; and blended over it upright.
+/// Skia would: turned or resized, with linear sampling, blended over or added to what lies under it; added upright; and
+/// blended over it upright.
 /// Pixels have their alpha premultiplied.
 /// </summary>
 static unsafe class Blits
@@ -17,7 +18,15 @@ static unsafe class Blits
     /// <summary>Blends the picture over the canvas. Answers false where it can't, which Skia then does.</summary>
     /// <param name="matrix">From the picture's pixels to the canvas's.</param>
     /// <param name="ink">The part of the picture outside which it is clear.</param>
-    public static bool TryDrawTurned(SKCanvas canvas, SKImage image, SKMatrix matrix, byte alpha, SKRect? ink = null)
+    /// <param name="adds">It adds its light to what lies under it, as a glow does, rather than covering it.</param>
+    public static bool TryDrawTurned(
+        SKCanvas canvas,
+        SKImage image,
+        SKMatrix matrix,
+        byte alpha,
+        SKRect? ink = null,
+        bool adds = false
+    )
     {
         if (!Avx2.IsSupported || !canvas.IsClipRect || matrix.Persp0 != 0 || matrix.Persp1 != 0)
             return false;
@@ -31,7 +40,21 @@ static unsafe class Blits
         if (!bounds.IntersectsWith(clip))
             return true;
         bounds.Intersect(clip);
-        Blend(target, source, bounds, inverse, alpha, drawn, RowInk.Of(image, source));
+        var resampling = new Resampling(
+            target.GetPixels(),
+            target.RowBytes / 4,
+            source.GetPixels(),
+            source.RowBytes / 4,
+            source.Width,
+            source.Height,
+            inverse,
+            alpha,
+            drawn,
+            RowInk.Of(image, source),
+            adds
+        );
+        // A glow zoomed with the room covers much of a window of twice the density, between the bands' recordings.
+        BandPlayer.Resample(resampling, bounds);
         return true;
     }
 
@@ -137,26 +160,22 @@ static unsafe class Blits
         return sum;
     }
 
-    /// <param name="drawn">In the picture's pixels, the part outside which it is clear, with a clear pixel around.</param>
-    /// <param name="ink">Where each of its rows isn't clear.</param>
     // Without full optimisation from the first call, vector code runs many times slower.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Blend(
-        SKPixmap target,
-        SKPixmap source,
-        SKRectI bounds,
-        SKMatrix inverse,
-        int alpha,
-        SKRect drawn,
-        RowInk ink
-    )
+    internal static void Blend(in Resampling resampling, SKRectI bounds)
     {
-        var to = (uint*)target.GetPixels();
-        var from = (int*)source.GetPixels();
-        var (toStride, fromStride) = (target.RowBytes / 4, source.RowBytes / 4);
+        var to = (uint*)resampling.To;
+        var from = (int*)resampling.From;
+        var (toStride, fromStride) = (resampling.ToStride, resampling.FromStride);
+        var (inverse, alpha, drawn, ink, adds) = (
+            resampling.Inverse,
+            resampling.Alpha,
+            resampling.Drawn,
+            resampling.Ink,
+            resampling.Adds
+        );
         var steps = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
-        // Each size asked of a pixmap is a call into Skia.
-        var (columns, rows) = (source.Width, source.Height);
+        var (columns, rows) = (resampling.Columns, resampling.Rows);
         // A point outside it takes only clear pixels, so eight such points are skipped before their pixels are fetched.
         var (inkLeft, inkTop) = (Vector256.Create(drawn.Left), Vector256.Create(drawn.Top));
         var (inkRight, inkBottom) = (Vector256.Create(drawn.Right), Vector256.Create(drawn.Bottom));
@@ -233,7 +252,8 @@ static unsafe class Blits
                 var keep = Vector256.Create(255) - (odd >>> 16);
                 // Eight opaque points, as inside a figure's part, cover what is under them.
                 if (
-                    keep == Vector256<int>.Zero
+                    !adds
+                    && keep == Vector256<int>.Zero
                     && inside.AsInt32() == Vector256<int>.AllBitsSet
                     && x + 8 <= bounds.Right
                 )
@@ -242,9 +262,10 @@ static unsafe class Blits
                     continue;
                 }
                 var before = Avx.LoadVector256(row + x).AsInt32();
-                var blended =
-                    (even + Times(before & Vector256.Create(0x00FF00FF), keep))
-                    | (odd + Times((before >>> 8) & Vector256.Create(0x00FF00FF), keep)) << 8;
+                var blended = adds
+                    ? Avx2.AddSaturate(before.AsByte(), (even | odd << 8).AsByte()).AsInt32()
+                    : (even + Times(before & Vector256.Create(0x00FF00FF), keep))
+                        | (odd + Times((before >>> 8) & Vector256.Create(0x00FF00FF), keep)) << 8;
                 var mask = inside.AsInt32() & ~Vector256.Equals(even | odd, Vector256<int>.Zero);
                 var result = Avx2.BlendVariable(before.AsByte(), blended.AsByte(), mask.AsByte()).AsUInt32();
                 if (x + 8 <= bounds.Right)
@@ -360,3 +381,25 @@ static unsafe class Blits
         return Avx2.ShiftRightLogical(sum.AsUInt16(), 8).AsInt32();
     }
 }
+
+/// <summary>
+/// A picture to resample onto pixels, turned or resized, row by row, so that bands of rows may be blended side by side.
+/// </summary>
+/// <param name="From">Its pixels, of <paramref name="Columns"/> by <paramref name="Rows"/>.</param>
+/// <param name="Inverse">From the target's pixels to the picture's.</param>
+/// <param name="Drawn">In the picture's pixels, the part outside which it is clear, with a clear pixel around.</param>
+/// <param name="Ink">Where each of its rows isn't clear.</param>
+/// <param name="Adds">It adds its light to what lies under it, as a glow does.</param>
+readonly record struct Resampling(
+    nint To,
+    int ToStride,
+    nint From,
+    int FromStride,
+    int Columns,
+    int Rows,
+    SKMatrix Inverse,
+    int Alpha,
+    SKRect Drawn,
+    RowInk Ink,
+    bool Adds
+);

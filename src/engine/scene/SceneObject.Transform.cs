@@ -45,7 +45,15 @@ public sealed partial class SceneObject
     public int DepthOffset
     {
         get;
-        set => Change(ref field, value);
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            // It may reorder a panel's content, which only a whole collection sorts.
+            if (ActiveInHierarchy)
+                Stage.Touch();
+        }
     }
 
     public float X
@@ -84,6 +92,6 @@ public sealed partial class SceneObject
             return;
         slot = value;
         if (ActiveInHierarchy)
-            Stage.Touch();
+            Stage.Move(this);
     }
 }

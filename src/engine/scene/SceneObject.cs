@@ -24,6 +24,12 @@ public sealed partial class SceneObject(string name = "") : INode
     internal List<Component> ComponentList => m_Components;
     internal List<SceneObject> ChildList => m_Children;
 
+    // The stage's notes from its last whole collection: what the parent handed down and how many widgets this placed.
+    internal Stage.Scope StageScope;
+    internal long StageCollection;
+    internal int StageCount;
+    internal long StageMoved = -1;
+
     /// <summary>Its panel, looked up once: the stage asks every object for it every frame in which anything moved.</summary>
     internal TarnGame.UI.UIPanel? Panel { get; private set; }
     public bool ActiveSelf { get; private set; } = true;

@@ -227,12 +227,12 @@ public abstract class UIPicture : Widget
         image.Width > 1.25f * size.Width || image.Height > 1.25f * size.Height;
 
     /// <param name="isResizing">
-    /// It is resampled as its size changes from frame to frame, as a figure's parts are while it stretches: there too
-    /// Skia's general pipeline is several times slower.
+    /// It is resampled as its size changes from frame to frame, as a figure's parts are while it stretches, or a glow as
+    /// the room zooms: there too Skia's general pipeline is several times slower.
     /// </param>
     bool DrawResampled(SKCanvas canvas, SKMatrix m, SKImage image, bool isResizing) =>
         (isResizing || m.SkewX != 0 || m.SkewY != 0 || m.ScaleX < 0 || m.ScaleY < 0)
-        && Blend == SKBlendMode.SrcOver
+        && Blend is SKBlendMode.SrcOver or SKBlendMode.Plus
         && Blits.TryDrawTurned(
             canvas,
             image,
@@ -245,7 +245,8 @@ public abstract class UIPicture : Widget
                     ink.Right * image.Width,
                     ink.Bottom * image.Height
                 )
-                : null
+                : null,
+            adds: Blend == SKBlendMode.Plus
         );
 
     static int Pixels(float length, float x, float y) =>

@@ -20,6 +20,9 @@ public abstract class Widget : Component
     internal int Rank;
     internal StillPixels? Still;
 
+    /// <summary>Where the stage last collected it, which a held turn may not show yet.</summary>
+    internal Placement Collected;
+
     /// <summary>Moved a little since it was drawn, and stands where it was drawn: on the move, so its pixels aren't kept.</summary>
     internal bool IsHeld;
 
@@ -127,7 +130,7 @@ public abstract class Widget : Component
     {
         Version++;
         if (IsLive)
-            Stage.Touch();
+            Stage.Move(Node);
         Changed?.Invoke();
     }
 

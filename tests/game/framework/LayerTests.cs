@@ -153,6 +153,28 @@ public sealed class LayerTests
         Assert.Equal(["second", "first, fading False"], changes);
     }
 
+    [Fact]
+    public void A_screen_behind_a_fade_is_built_halfway_and_opened_at_black_once_even_when_open_already()
+    {
+        using var game = Rig.InLobby();
+        var template = ResourceManager.Instance.LoadResource<ObjectTemplate>(Constants.kPREFAB_UI_ALBUM)!;
+        DirectionManager.Instance.AddLayerFromFade<UIAlbum>(Constants.kPREFAB_UI_ALBUM);
+        game.Play(0.6);
+        Assert.False(template.IsBuiltAhead);
+        game.Play(0.3);
+        Assert.True(template.IsBuiltAhead);
+        Assert.False(Layers.IsLayer<UIAlbum>());
+        game.Play(0.7);
+        Assert.Single(game.All<UIAlbum>());
+        Assert.False(template.IsBuiltAhead);
+
+        // Open already at black: the tree built for it is destroyed, not kept for the next opening.
+        DirectionManager.Instance.AddLayerFromFade<UIAlbum>(Constants.kPREFAB_UI_ALBUM);
+        game.Play(1.6);
+        Assert.Single(game.All<UIAlbum>());
+        Assert.False(template.IsBuiltAhead);
+    }
+
     [Theory]
     [InlineData(4, 6)]
     [InlineData(5, 8)]

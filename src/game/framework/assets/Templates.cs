@@ -14,7 +14,17 @@ static class Templates
 {
     static readonly Assembly kGAME = typeof(Templates).Assembly;
 
+    // One template to a path, so that what one built ahead is what the next opening takes.
+    static readonly Dictionary<string, ObjectTemplate?> s_Found = [];
+
     public static ObjectTemplate? Find(string path)
+    {
+        if (!s_Found.TryGetValue(path, out var template))
+            s_Found[path] = template = Look(path);
+        return template;
+    }
+
+    static ObjectTemplate? Look(string path)
     {
         var name = path.LastOfSlashString();
         var method =

@@ -3,6 +3,8 @@ namespace TarnGame;
 /// <summary>Changes of screen behind a fade to black. While a fade is showing, a change happens at once.</summary>
 public sealed class DirectionManager : SingletonObject<DirectionManager>
 {
+    const float kBUILD_AHEAD_SECONDS = 0.75f;
+
     public void CallbackFromFade(Action? callback)
     {
         SoundManager.Instance.Stop(kAUDIO.ETC);
@@ -17,7 +19,17 @@ public sealed class DirectionManager : SingletonObject<DirectionManager>
         where T : TarnLayer
     {
         Sfx.Play(kSOUND_EFFECT.EnterUI);
-        CallbackFromFade(() => GameManager.Instance.AddLayer<T>(path));
+        var template = ResourceManager.Instance.LoadResource<ObjectTemplate>(path);
+        var fade = GameManager.Instance.GetLayer<UIFade>();
+        CallbackFromFade(() =>
+        {
+            GameManager.Instance.AddLayer<T>(template);
+            template?.DropAhead();
+        });
+        // Halfway to black, the fade's frames have time to spare for the screen's widgets, which the frame that opens it
+        // would otherwise make as well. One that was open already when this fade began built nothing.
+        if (fade == null && template != null && GameManager.Instance.GetLayer<UIFade>() is { } started)
+            started.Invoke(template.BuildAhead, kBUILD_AHEAD_SECONDS);
     }
 
     public void DestoryLayerFromFade<T>(bool isPlayExitSFX)
