@@ -74,6 +74,9 @@ readonly unsafe record struct PlainLayer(nint Pixels, int Stride, SKRectI Bounds
 /// </summary>
 static unsafe class Composite
 {
+    // How many points ahead the pictures are fetched, in a row or the start of the next.
+    const int kAHEAD = 512;
+
     [ThreadStatic]
     static uint[]? t_Row;
 
@@ -127,6 +130,26 @@ static unsafe class Composite
                             over.Alpha,
                             streams: true
                         );
+                    continue;
+                }
+                if (IsCrossUnderTop(layers, area, y, out var topLeft, out var topRight))
+                {
+                    // A cross-fade under a cached layer: both pictures and the layer are read once, and the window
+                    // written once, with no row between.
+                    ref readonly var bottom = ref layers[0];
+                    ref readonly var cross = ref layers[1];
+                    ref readonly var top = ref layers[2];
+                    CrossUnderTop(
+                        (uint*)bottom.Pixels + (long)(y - bottom.Bounds.Top) * bottom.Stride - bottom.Bounds.Left,
+                        (uint*)cross.Pixels + (long)(y - cross.Bounds.Top) * cross.Stride - cross.Bounds.Left,
+                        cross.Alpha,
+                        (uint*)top.Pixels + (long)(y - top.Bounds.Top) * top.Stride - top.Bounds.Left,
+                        topLeft,
+                        topRight,
+                        to + (long)y * toStride,
+                        area.Left,
+                        area.Right
+                    );
                     continue;
                 }
                 var (coverLeft, coverRight, covering) = Covered(layers, area, y);
@@ -190,22 +213,139 @@ static unsafe class Composite
         for (var i = 1; i < layers.Length; i++)
         {
             ref readonly var layer = ref layers[i];
-            var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
-            if (y < clip.Top || y >= clip.Bottom || clip.Right <= area.Left || clip.Left >= area.Right)
+            if (!Meets(layer, area, y))
                 continue;
-            if (layer.Ink is { } ink)
-            {
-                // Its pixels are clear outside its ink.
-                var (first, end) = ink[y - layer.Bounds.Top];
-                if (first >= end || layer.Bounds.Left + first >= area.Right || layer.Bounds.Left + end <= area.Left)
-                    continue;
-            }
+            var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
             if (crossing > 0 || clip.Left > area.Left || clip.Right < area.Right)
                 return -1;
             crossing = i;
         }
         return crossing;
     }
+
+    /// <summary>Whether the layer may draw on any of the area's columns in that row.</summary>
+    static bool Meets(in PlainLayer layer, SKRectI area, int y)
+    {
+        var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);
+        if (y < clip.Top || y >= clip.Bottom || clip.Right <= area.Left || clip.Left >= area.Right)
+            return false;
+        if (layer.Ink is not { } ink)
+            return true;
+        // Its pixels are clear outside its ink.
+        var (first, end) = ink[y - layer.Bounds.Top];
+        return first < end && layer.Bounds.Left + first < area.Right && layer.Bounds.Left + end > area.Left;
+    }
+
+    /// <summary>
+    /// Whether the row is a picture across all of it over the back one, and one opaque layer over both on some of its
+    /// columns, as a cross-fade under a cached layer is, with no layer over those that meets the row; and the columns
+    /// where the top one may hold ink.
+    /// </summary>
+    static bool IsCrossUnderTop(ReadOnlySpan<PlainLayer> layers, SKRectI area, int y, out int left, out int right)
+    {
+        (left, right) = (0, 0);
+        if (
+            layers.Length < 3
+            || layers[0] is { Pixels: 0 } or { IsDoubled: true }
+            || layers[1] is { Pixels: 0 } or { IsDoubled: true }
+            || layers[2] is { Pixels: 0 } or { IsDoubled: true } or { Alpha: < 255 }
+            || !Spans(layers[1], area.Left, area.Right, y)
+        )
+            return false;
+        for (var i = 3; i < layers.Length; i++)
+            if (Meets(layers[i], area, y))
+                return false;
+        ref readonly var top = ref layers[2];
+        var clip = SKRectI.Intersect(top.Clip, top.Bounds);
+        if (y < clip.Top || y >= clip.Bottom)
+            return false;
+        (left, right) = (Math.Max(area.Left, clip.Left), Math.Min(area.Right, clip.Right));
+        if (top.Ink is { } ink)
+        {
+            var (first, end) = ink[y - top.Bounds.Top];
+            (left, right) = (Math.Max(left, top.Bounds.Left + first), Math.Min(right, top.Bounds.Left + end));
+        }
+        return left < right;
+    }
+
+    /// <summary>
+    /// Blends <paramref name="cross"/> at its alpha over <paramref name="under"/>, and <paramref name="top"/> over
+    /// both where it may be, between <paramref name="topLeft"/> and <paramref name="topRight"/>, into
+    /// <paramref name="to"/>: as the two blends in turn would, past the caches. Where the top layer is opaque, the
+    /// pictures under it are not read.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void CrossUnderTop(
+        uint* under,
+        uint* cross,
+        int alpha,
+        uint* top,
+        int topLeft,
+        int topRight,
+        uint* to,
+        int left,
+        int right
+    )
+    {
+        var x = left;
+        if (Avx2.IsSupported)
+        {
+            for (; x < right && ((nint)(to + x) & 31) != 0; x++)
+                to[x] = CrossUnderTop(under[x], cross[x], alpha, x >= topLeft && x < topRight ? top[x] : 0);
+            var low = Vector256.Create(0x00FF00FF);
+            var factor = Vector256.Create(alpha + 1);
+            var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            var opaque = Vector256.Create(255);
+            for (; x + 8 <= right; x += 8)
+            {
+                if ((x & 15) == 0)
+                {
+                    // A line of each, well ahead: the core's own prefetching leaves it waiting on three streams.
+                    Sse.Prefetch0(under + x + kAHEAD);
+                    Sse.Prefetch0(cross + x + kAHEAD);
+                    if (x + kAHEAD < topRight)
+                        Sse.Prefetch0(top + x + kAHEAD);
+                }
+                Vector256<int> over;
+                if (x >= topLeft && x + 8 <= topRight)
+                    over = Avx.LoadVector256(top + x).AsInt32();
+                else if (x + 8 <= topLeft || x >= topRight)
+                    over = Vector256<int>.Zero;
+                else
+                {
+                    // Only the points where the layer may be: past them it has no memory.
+                    var at = lanes + Vector256.Create(x);
+                    var inside =
+                        Vector256.GreaterThanOrEqual(at, Vector256.Create(topLeft))
+                        & Vector256.LessThan(at, Vector256.Create(topRight));
+                    over = Avx2.MaskLoad((int*)(top + x), inside);
+                }
+                Vector256<int> blended;
+                if ((over >>> 24) == opaque)
+                    blended = over;
+                else
+                {
+                    var light = Avx.LoadVector256(cross + x).AsInt32();
+                    var (even, odd) = (Times(light & low, factor), Times((light >>> 8) & low, factor));
+                    var keep = Vector256.Create(256) - (odd >>> 16);
+                    var before = Avx.LoadVector256(under + x).AsInt32();
+                    (even, odd) = (even + Times(before & low, keep), odd + Times((before >>> 8) & low, keep));
+                    if (over != Vector256<int>.Zero)
+                    {
+                        // The layer over both, kept as two halves between the blends, as packing them loses nothing.
+                        keep = Vector256.Create(256) - (over >>> 24);
+                        (even, odd) = ((over & low) + Times(even, keep), ((over >>> 8) & low) + Times(odd, keep));
+                    }
+                    blended = even | odd << 8;
+                }
+                Avx.StoreAlignedNonTemporal(to + x, blended.AsUInt32());
+            }
+        }
+        for (; x < right; x++)
+            to[x] = CrossUnderTop(under[x], cross[x], alpha, x >= topLeft && x < topRight ? top[x] : 0);
+    }
+
+    static uint CrossUnderTop(uint under, uint cross, int alpha, uint top) => Over(Over(under, cross, alpha), top, 255);
 
     /// <summary>Whether the layer may draw on all of those columns of the row.</summary>
     static bool Spans(in PlainLayer layer, int left, int right, int y)
@@ -215,6 +355,7 @@ static unsafe class Composite
     }
 
     /// <summary>Composes the layers on those columns of the row, over the back one's row; or its colour, where null.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void ComposeSpan(uint* origin, uint* under, int left, int right, int y, ReadOnlySpan<PlainLayer> layers)
     {
         if (left >= right)
@@ -310,6 +451,7 @@ static unsafe class Composite
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void BlendRow(uint* origin, int spanLeft, int spanRight, int y, in PlainLayer layer)
     {
         var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);

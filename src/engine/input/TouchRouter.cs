@@ -31,6 +31,9 @@ public sealed class TouchRouter
     public IEnumerable<TouchArea> UnderPointer =>
         Input.PointerHeld || Input.PointerUp ? m_Stage.Pick(Input.PointerPosition) : [];
 
+    /// <summary>The topmost of those; a story asks every frame, mostly with no pointer down.</summary>
+    public TouchArea? TopUnderPointer => Input.PointerHeld || Input.PointerUp ? Top(Input.PointerPosition) : null;
+
     internal void Press(Vector2 position)
     {
         Cancel();

@@ -20,7 +20,7 @@ public sealed partial class UtilManager : SingletonObject<UtilManager>
         where T : Component => World.Current.FindTagged(tag)?.Get<T>();
 
     /// <summary>The object of the topmost touch area under the pointer.</summary>
-    public SceneObject? GetTouchObject() => World.Current.Touches.UnderPointer.FirstOrDefault()?.Node;
+    public SceneObject? GetTouchObject() => World.Current.Touches.TopUnderPointer?.Node;
 
     public SceneObject? GetTouchObject(Enum tag) =>
         GetTouchObject() is { } hit && hit.Tag == tag.ToString() ? hit : null;
