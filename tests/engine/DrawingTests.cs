@@ -329,12 +329,12 @@ public sealed class DrawingTests
                     canvas.DrawRect(x, 56, 4, 8, bar);
             }
         );
-        var glow = new ParticleGlow { Texture = light, Size = new(200, 120) };
+        var glow = new ParticleGlow { Texture = light, Size = new(360, 216) };
         game.Place(Group(Theme.Backdrop(), Shape(260, 160, Palette.Rose).At(60, 240), Piece(glow).At(0, 230)));
         game.Step();
         game.World.Stage.DrawChanges(window.Canvas, viewport);
 
-        // As a zoom to the room's chandelier passes them, one frame after another.
+        // As a zoom to the room's chandelier passes them, one frame after another; the larger are blended in bands.
         foreach (var scale in new[] { 1.02f, 1.17f, 1.6f, 2.35f, 1.9f })
         {
             glow.Node.Scale = new(scale, scale);
@@ -515,6 +515,47 @@ public sealed class DrawingTests
                 )
             );
             return Record(game, window, 30, frame => list.At(0, frame * 13.7f));
+        }
+    }
+
+    [Theory]
+    [InlineData(720, 1280, 0)]
+    [InlineData(1440, 2560, 2)]
+    public void A_toast_that_slides_and_fades_keeps_its_shadow_only_where_it_stays_within_a_few_levels_of_one_blurred_anew(
+        int width,
+        int height,
+        int levels
+    )
+    {
+        var (kept, blurred) = (Frames(keeps: true), Frames(keeps: false));
+        for (var frame = 0; frame < blurred.Count; frame++)
+        {
+            var worst = Worst(kept[frame], blurred[frame]);
+            Assert.True(worst <= levels, $"Frame {frame} differs by {worst} on a channel.");
+        }
+
+        // On white, where a shadow shows the most: it slides by fractions of a pixel as it fades in, rests, and fades out.
+        List<byte[]> Frames(bool keeps)
+        {
+            using var game = Rig.Empty();
+            var viewport = SKRectI.Create(width, height);
+            using var window = SKSurface.Create(new SKImageInfo(width, height));
+            game.Place(
+                Group(Theme.Backdrop(), Theme.Tile(400, 140).Set(tile => tile.KeepsShadow = keeps).As(out var toast))
+            );
+            List<byte[]> frames = [];
+            for (var frame = 0; frame < 40; frame++)
+            {
+                toast.At(0.3f * frame, 400 - 24 * MathF.Pow(0.85f, frame));
+                toast.Alpha =
+                    frame < 12 ? frame / 12f
+                    : frame < 28 ? 1
+                    : (40 - frame) / 12f;
+                game.Step();
+                game.World.Stage.DrawChanges(window.Canvas, viewport);
+                frames.Add(Pixels(window));
+            }
+            return frames;
         }
     }
 

@@ -117,7 +117,9 @@ sealed class Bands : IDisposable
     }
 }
 
-/// <summary>The threads that play recordings back, or compose layers, shared by every stage, one task at a time.</summary>
+/// <summary>
+/// The threads that play recordings back, compose layers or resample a picture, shared by every stage, one task at a time.
+/// </summary>
 static class BandPlayer
 {
     public const int kMIN_ROWS = 48;
@@ -187,6 +189,23 @@ static class BandPlayer
         }
     }
 
+    /// <summary>Resamples a picture onto that area, in bands where it is large.</summary>
+    public static void Resample(in Resampling resampling, SKRectI area)
+    {
+        // Below this, waking the other threads costs about what they save.
+        const long kMIN_PIXELS = 250_000;
+        if (Helpers == 0 || (long)area.Width * area.Height < kMIN_PIXELS || area.Height < 2 * kMIN_ROWS)
+        {
+            Blits.Blend(resampling, area);
+            return;
+        }
+        lock (s_Lock)
+        {
+            Settle();
+            Run(null, null, area, 0, resampling: resampling);
+        }
+    }
+
     public static void Compose(SKPixmap target, SKRectI area, ReadOnlySpan<PlainLayer> layers)
     {
         lock (s_Lock)
@@ -201,14 +220,24 @@ static class BandPlayer
     }
 
     /// <summary>Shares a task out in bands; unless it is to go on meanwhile, draws bands too and waits until all are drawn.</summary>
-    static void Run(SKPicture? picture, SKPixmap target, SKRectI area, int layerCount, bool waits = true)
+    static void Run(
+        SKPicture? picture,
+        SKPixmap? target,
+        SKRectI area,
+        int layerCount,
+        bool waits = true,
+        Resampling? resampling = null
+    )
     {
         StartThreads();
         var rows = Math.Max(kMIN_ROWS, (area.Height + kBANDS - 1) / kBANDS);
         var count = (area.Height + rows - 1) / rows;
         lock (s_Claims)
         {
-            s_Job = new Job(picture, layerCount, target.Info, target.GetPixels(), target.RowBytes, area, rows, count);
+            s_Job =
+                target == null
+                    ? new Job(null, 0, default, 0, 0, area, rows, count, resampling)
+                    : new Job(picture, layerCount, target.Info, target.GetPixels(), target.RowBytes, area, rows, count);
             (s_NextBand, s_BandsLeft) = (0, count);
             s_Done.Reset();
         }
@@ -261,7 +290,9 @@ static class BandPlayer
         {
             var top = job.Area.Top + band * job.Rows;
             var area = new SKRectI(job.Area.Left, top, job.Area.Right, Math.Min(top + job.Rows, job.Area.Bottom));
-            if (job.Picture == null)
+            if (job.Resampling is { } resampling)
+                Blits.Blend(resampling, area);
+            else if (job.Picture == null)
                 Composite.Draw(
                     job.Pixels,
                     job.RowBytes,
@@ -287,7 +318,7 @@ static class BandPlayer
         }
     }
 
-    /// <summary>A recording to play back, or so many of the layers to compose, into those pixels.</summary>
+    /// <summary>A recording to play back, so many of the layers to compose, or a picture to resample, into those pixels.</summary>
     readonly record struct Job(
         SKPicture? Picture,
         int LayerCount,
@@ -296,6 +327,7 @@ static class BandPlayer
         int RowBytes,
         SKRectI Area,
         int Rows,
-        int BandCount
+        int BandCount,
+        Resampling? Resampling = null
     );
 }

@@ -40,7 +40,21 @@ static unsafe class Blits
         if (!bounds.IntersectsWith(clip))
             return true;
         bounds.Intersect(clip);
-        Blend(target, source, bounds, inverse, alpha, drawn, RowInk.Of(image, source), adds);
+        var resampling = new Resampling(
+            target.GetPixels(),
+            target.RowBytes / 4,
+            source.GetPixels(),
+            source.RowBytes / 4,
+            source.Width,
+            source.Height,
+            inverse,
+            alpha,
+            drawn,
+            RowInk.Of(image, source),
+            adds
+        );
+        // A glow zoomed with the room covers much of a window of twice the density, between the bands' recordings.
+        BandPlayer.Resample(resampling, bounds);
         return true;
     }
 
@@ -146,27 +160,22 @@ static unsafe class Blits
         return sum;
     }
 
-    /// <param name="drawn">In the picture's pixels, the part outside which it is clear, with a clear pixel around.</param>
-    /// <param name="ink">Where each of its rows isn't clear.</param>
     // Without full optimisation from the first call, vector code runs many times slower.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Blend(
-        SKPixmap target,
-        SKPixmap source,
-        SKRectI bounds,
-        SKMatrix inverse,
-        int alpha,
-        SKRect drawn,
-        RowInk ink,
-        bool adds
-    )
+    internal static void Blend(in Resampling resampling, SKRectI bounds)
     {
-        var to = (uint*)target.GetPixels();
-        var from = (int*)source.GetPixels();
-        var (toStride, fromStride) = (target.RowBytes / 4, source.RowBytes / 4);
+        var to = (uint*)resampling.To;
+        var from = (int*)resampling.From;
+        var (toStride, fromStride) = (resampling.ToStride, resampling.FromStride);
+        var (inverse, alpha, drawn, ink, adds) = (
+            resampling.Inverse,
+            resampling.Alpha,
+            resampling.Drawn,
+            resampling.Ink,
+            resampling.Adds
+        );
         var steps = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
-        // Each size asked of a pixmap is a call into Skia.
-        var (columns, rows) = (source.Width, source.Height);
+        var (columns, rows) = (resampling.Columns, resampling.Rows);
         // A point outside it takes only clear pixels, so eight such points are skipped before their pixels are fetched.
         var (inkLeft, inkTop) = (Vector256.Create(drawn.Left), Vector256.Create(drawn.Top));
         var (inkRight, inkBottom) = (Vector256.Create(drawn.Right), Vector256.Create(drawn.Bottom));
@@ -372,3 +381,25 @@ static unsafe class Blits
         return Avx2.ShiftRightLogical(sum.AsUInt16(), 8).AsInt32();
     }
 }
+
+/// <summary>
+/// A picture to resample onto pixels, turned or resized, row by row, so that bands of rows may be blended side by side.
+/// </summary>
+/// <param name="From">Its pixels, of <paramref name="Columns"/> by <paramref name="Rows"/>.</param>
+/// <param name="Inverse">From the target's pixels to the picture's.</param>
+/// <param name="Drawn">In the picture's pixels, the part outside which it is clear, with a clear pixel around.</param>
+/// <param name="Ink">Where each of its rows isn't clear.</param>
+/// <param name="Adds">It adds its light to what lies under it, as a glow does.</param>
+readonly record struct Resampling(
+    nint To,
+    int ToStride,
+    nint From,
+    int FromStride,
+    int Columns,
+    int Rows,
+    SKMatrix Inverse,
+    int Alpha,
+    SKRect Drawn,
+    RowInk Ink,
+    bool Adds
+);

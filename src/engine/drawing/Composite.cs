@@ -355,6 +355,7 @@ static unsafe class Composite
     }
 
     /// <summary>Composes the layers on those columns of the row, over the back one's row; or its colour, where null.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void ComposeSpan(uint* origin, uint* under, int left, int right, int y, ReadOnlySpan<PlainLayer> layers)
     {
         if (left >= right)
@@ -450,6 +451,7 @@ static unsafe class Composite
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void BlendRow(uint* origin, int spanLeft, int spanRight, int y, in PlainLayer layer)
     {
         var clip = SKRectI.Intersect(layer.Clip, layer.Bounds);

@@ -61,6 +61,16 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
+    public void A_costume_is_read_once_while_its_package_is_mounted_and_anew_from_one_mounted_in_its_place()
+    {
+        var first = SDModel.Load(kPRIVATE_FIGURE)!;
+        Assert.Same(first, SDModel.Load(kPRIVATE_FIGURE));
+
+        m_Game.MountPackages();
+        Assert.NotSame(first, SDModel.Load(kPRIVATE_FIGURE));
+    }
+
+    [Fact]
     public void A_figure_is_kept_until_its_costume_or_its_place_changes()
     {
         Figures.Show(kCHARACTER.Leo, m_Stage);

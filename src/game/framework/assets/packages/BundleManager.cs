@@ -71,6 +71,9 @@ public sealed partial class BundleManager : SingletonGameObject<BundleManager>
 
     public bool IsMounted(string bundleName) => m_DicBundle.ContainsKey(bundleName);
 
+    /// <summary>The package mounted under that name, for what is read from it once and kept while it is mounted.</summary>
+    public AssetPackage? GetMounted(string bundleName) => m_DicBundle.GetValueOrDefault(bundleName);
+
     public T? LoadBundleObject<T>(string bundleName, string assetName)
         where T : Asset => m_DicBundle.GetValueOrDefault(bundleName)?.Load<T>(assetName);
 

@@ -23,9 +23,18 @@ public sealed class ZuvuvodAnimation : TarnObject
                 Piece("Portrait"),
                 Piece("Portrait_Blink").Set(face => face.Node.Alpha = 0).As(out var blink),
                 Piece("Portrait_Smile").Set(face => face.Node.Alpha = 0).As(out var smile),
-                Piece("Portrait_Lantern").Pivoted(new(0.5f, 0.62f)).At(58, -22).As(out var lantern),
+                // The cord hangs under the light, and the lantern over it.
+                Piece("Portrait_Cord").Pivoted(new(0.5f, 0.98f)).At(58, -22).As(out var cord),
+                Piece("Portrait_Halo").As(out var light),
+                Piece("Portrait_Lantern")
+                    .Pivoted(new(0.5f, 0.99f))
+                    .At(58, -22)
+                    .With(new SwingingLight(light.Node, below: 49.7f))
+                    .As(out var lantern),
                 portrait.m_AnimationOfArm = Clips(
-                    new Clip("Arm").Rotate(lantern, (0, 0), (0.5f, 12), (1.2f, -8), (1.8f, 0))
+                    new Clip("Arm")
+                        .Rotate(cord, (0, 0), (0.5f, 12), (1.2f, -8), (1.8f, 0))
+                        .Rotate(lantern, (0, 0), (0.5f, 12), (1.2f, -8), (1.8f, 0))
                 ),
                 portrait.m_AnimationOfEys = Clips(
                     new Clip(kEYE_ANIMATION_NAME.ZuvuvodEye1).Alpha(blink, (0, 0), (0.06f, 1), (0.2f, 1), (0.26f, 0)),

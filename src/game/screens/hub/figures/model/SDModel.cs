@@ -19,12 +19,32 @@ public sealed partial class SDModel : Component
 
     SDModel(int itemCode, SDRigData rig) => (m_ItemCode, m_Rig) = (itemCode, rig);
 
+    // A costume's data is read once for each package that holds it: the wardrobe and the lobby show the same figures
+    // each time they open, and reading one took the frame that opens the screen most of a millisecond.
+    static readonly Dictionary<int, ObjectTemplate> s_Loaded = [];
+    static AssetPackage? s_LoadedFrom;
+
     /// <summary>The template of a costume's model; none when the package lacks it.</summary>
-    public static ObjectTemplate? Load(int itemCode) =>
-        Read<SDModelData>($"Costume/{itemCode}", ".prefab") is { } model
-        && Read<SDRigData>($"Costume/Rigs/{model.Rig}", ".asset") is { } rig
-            ? new($"{itemCode}", () => Piece(new SDModel(itemCode, rig)).Build(model))
-            : null;
+    public static ObjectTemplate? Load(int itemCode)
+    {
+        var package = BundleManager.Instance.GetMounted(kBUNDLE.Costume.ToString().ToLowerInvariant());
+        if (package != s_LoadedFrom)
+        {
+            s_Loaded.Clear();
+            s_LoadedFrom = package;
+        }
+        if (package != null && s_Loaded.TryGetValue(itemCode, out var template))
+            return template;
+        if (
+            Read<SDModelData>($"Costume/{itemCode}", ".prefab") is not { } model
+            || Read<SDRigData>($"Costume/Rigs/{model.Rig}", ".asset") is not { } rig
+        )
+            return null;
+        template = new($"{itemCode}", () => Piece(new SDModel(itemCode, rig)).Build(model));
+        if (package != null)
+            s_Loaded[itemCode] = template;
+        return template;
+    }
 
     // Hiding stops the clips wherever they are.
     protected override void OnEnable()
