@@ -248,10 +248,7 @@ public sealed class DrawingTests
     public void A_turned_picture_is_resampled_as_skia_resamples_it()
     {
         using var game = Rig.Empty();
-        var viewport = SKRectI.Create(720, 1280);
-        using var window = SKSurface.Create(new SKImageInfo(720, 1280));
-        using var whole = new SKBitmap(720, 1280);
-        using var wholeCanvas = new SKCanvas(whole);
+        using var frames = new BesideWhole();
         // Sharp squares show a pixel fetched from the wrong neighbour at once; clear rows and margins, a point skipped
         // for taking only clear pixels when it doesn't.
         var checks = Texture.Paint(
@@ -290,10 +287,7 @@ public sealed class DrawingTests
             picture.Node.Rotation = degrees;
             picture.Node.Scale = new(scaleX, scaleY);
             game.Step(2);
-            // Drawn whole first, on the frame that its size changed, Skia resamples it too.
-            game.World.Stage.DrawAll(wholeCanvas, viewport);
-            game.World.Stage.DrawChanges(window.Canvas, viewport);
-            var (a, b) = (Pixels(window), whole.Bytes);
+            var (a, b) = frames.Draw(game);
             Assert.True(Differing(a, b) < 40, $"Turned {degrees}°, scaled ({scaleX}, {scaleY}), it differs.");
         }
     }
@@ -302,10 +296,7 @@ public sealed class DrawingTests
     public void A_glow_whose_size_changes_is_added_as_skia_adds_it()
     {
         using var game = Rig.Empty();
-        var viewport = SKRectI.Create(720, 1280);
-        using var window = SKSurface.Create(new SKImageInfo(720, 1280));
-        using var whole = new SKBitmap(720, 1280);
-        using var wholeCanvas = new SKCanvas(whole);
+        using var frames = new BesideWhole();
         // Soft light takes every alpha; a bright bar saturates over the rose, and shows a pixel fetched from the wrong
         // neighbour at once.
         var light = Texture.Paint(
@@ -332,17 +323,15 @@ public sealed class DrawingTests
         var glow = new ParticleGlow { Texture = light, Size = new(360, 216) };
         game.Place(Group(Theme.Backdrop(), Shape(260, 160, Palette.Rose).At(60, 240), Piece(glow).At(0, 230)));
         game.Step();
-        game.World.Stage.DrawChanges(window.Canvas, viewport);
+        frames.DrawChanges(game);
 
         // As a zoom to the room's chandelier passes them, one frame after another; the larger are blended in bands.
         foreach (var scale in new[] { 1.02f, 1.17f, 1.6f, 2.35f, 1.9f })
         {
             glow.Node.Scale = new(scale, scale);
             game.Step();
-            // Drawn whole first, on the frame that its size changed, Skia resamples it too.
-            game.World.Stage.DrawAll(wholeCanvas, viewport);
-            game.World.Stage.DrawChanges(window.Canvas, viewport);
-            Assert.True(Worst(Pixels(window), whole.Bytes) <= 3, $"Grown to {scale}, the glow differs from Skia's.");
+            var (shown, whole) = frames.Draw(game);
+            Assert.True(Worst(shown, whole) <= 3, $"Grown to {scale}, the glow differs from Skia's.");
         }
     }
 
@@ -1037,7 +1026,6 @@ public sealed class DrawingTests
         return worst;
     }
 
-    /// <summary>The window after each of so many frames, each changed by <paramref name="change"/> and drawn as a change.</summary>
     /// <summary>A window drawn rose by a stage that waits for its pictures before it shows them.</summary>
     static SKSurface WaitingOverRose(Rig game)
     {
@@ -1048,6 +1036,7 @@ public sealed class DrawingTests
         return window;
     }
 
+    /// <summary>The window after each of so many frames, each changed by <paramref name="change"/> and drawn as a change.</summary>
     static List<byte[]> Record(Rig game, SKSurface window, int count, Action<int> change)
     {
         List<byte[]> frames = [];
@@ -1059,5 +1048,33 @@ public sealed class DrawingTests
             frames.Add(Pixels(window));
         }
         return frames;
+    }
+
+    /// <summary>A window drawn change by change beside a bitmap drawn whole, at the design's size.</summary>
+    sealed class BesideWhole : IDisposable
+    {
+        static readonly SKRectI kSIZE = SKRectI.Create(720, 1280);
+        readonly SKSurface window = SKSurface.Create(new SKImageInfo(720, 1280));
+        readonly SKBitmap whole = new(720, 1280);
+        readonly SKCanvas wholeCanvas;
+
+        public BesideWhole() => wholeCanvas = new SKCanvas(whole);
+
+        public void DrawChanges(Rig game) => game.World.Stage.DrawChanges(window.Canvas, kSIZE);
+
+        /// <summary>Both drawings of this frame; drawn whole first, on the frame a size changed, Skia resamples it too.</summary>
+        public (byte[] Shown, byte[] Whole) Draw(Rig game)
+        {
+            game.World.Stage.DrawAll(wholeCanvas, kSIZE);
+            DrawChanges(game);
+            return (Pixels(window), whole.Bytes);
+        }
+
+        public void Dispose()
+        {
+            wholeCanvas.Dispose();
+            whole.Dispose();
+            window.Dispose();
+        }
     }
 }
